@@ -1,0 +1,29 @@
+namespace Qorv.Engine.Drawing;
+
+public enum ScreenOrientation { Portrait = 1, PortraitUpsideDown = 2, LandscapeLeft = 3, LandscapeRight = 4, AutoRotation = 5 }
+
+/// <summary>The picture that the host shows, without the bars round it. Screen points are pixels from its lower left corner.</summary>
+public static class Screen
+{
+    public static Vector2 Size => World.Current.Display.Size;
+
+    public static int Width => (int)Size.X;
+
+    public static int Height => (int)Size.Y;
+
+    public static ScreenOrientation Orientation => World.Current.Display.Orientation;
+
+    /// <summary>The part that nothing covers.</summary>
+    public static Area SafeArea => World.Current.Display.SafeArea ?? Area.Between(Vector2.Zero, Size);
+}
+
+/// <summary>What the host says about the screen.</summary>
+public sealed class Display
+{
+    public Vector2 Size { get; set; } = new(1920, 1080);
+
+    public ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+
+    /// <summary>None for the whole screen.</summary>
+    public Area? SafeArea { get; set; }
+}

@@ -1,0 +1,100 @@
+namespace Qorv.Engine.Scenes;
+
+/// <summary>The running components that want the started, frame or fixed-step hook, in the order in which they were enabled.</summary>
+internal sealed class HookLists
+{
+    private readonly Queue<Component> unstarted = new();
+    private readonly Roster steps = new(static component => ref component.StepSlot, static component => component.RunFixedStep());
+    private readonly Roster[] frames =
+        [.. Enum.GetValues<FramePhase>().Select(_ => new Roster(static component => ref component.FrameSlot, static component => component.RunFrame()))];
+
+    private delegate ref int SlotOf(Component component);
+
+    public void Add(Component component, bool frame, bool step, bool start)
+    {
+        if (start)
+            unstarted.Enqueue(component);
+        if (frame)
+            frames[(int)component.Phase].Add(component);
+        if (step)
+            steps.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        frames[(int)component.Phase].Remove(component);
+        steps.Remove(component);
+    }
+
+    public void RunStarts()
+    {
+        while (unstarted.TryDequeue(out var component))
+            component.StartOnce();
+    }
+
+    public void RunFixedStep()
+    {
+        RunStarts();
+        steps.Seal();
+        steps.Run();
+    }
+
+    /// <summary>Settles who takes part in this frame's phases: whatever is enabled later waits for the next frame.</summary>
+    public void BeginFrameHooks()
+    {
+        RunStarts();
+        foreach (var roster in frames)
+            roster.Seal();
+    }
+
+    public void RunFrame(FramePhase phase) => frames[(int)phase].Run();
+
+    /// <summary>A list that may change while it is walked: leavers leave a gap, and gaps close between walks.</summary>
+    private sealed class Roster(SlotOf slotOf, Action<Component> hook)
+    {
+        private readonly List<Component?> members = [];
+        private int sealedCount;
+        private bool hasGaps;
+
+        public void Add(Component component)
+        {
+            slotOf(component) = members.Count;
+            members.Add(component);
+        }
+
+        public void Remove(Component component)
+        {
+            ref var slot = ref slotOf(component);
+            if (slot < 0)
+                return;
+
+            members[slot] = null;
+            slot = -1;
+            hasGaps = true;
+        }
+
+        public void Seal()
+        {
+            if (hasGaps)
+                CloseGaps();
+            sealedCount = members.Count;
+        }
+
+        public void Run()
+        {
+            for (var i = 0; i < sealedCount; i++)
+            {
+                if (members[i] is { } component)
+                    hook(component);
+            }
+        }
+
+        private void CloseGaps()
+        {
+            members.RemoveAll(static member => member is null);
+            for (var i = 0; i < members.Count; i++)
+                slotOf(members[i]!) = i;
+            hasGaps = false;
+        }
+    }
+}

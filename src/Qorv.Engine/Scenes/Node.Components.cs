@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Qorv.Engine.Scenes;
+
+public sealed partial class Node
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>For walks that run no game code and must not allocate.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Adds a component. On an active node its created and enabled hooks run at once.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        component.Node = this;
+        components.Add(component);
+        component.CreateOnce();
+        component.UpdateRunning();
+        return component;
+    }
+
+    public void Remove(Component component)
+    {
+        if (components.Remove(component))
+            component.Destroy();
+    }
+
+    /// <summary>The first component of that type, or of one derived from it, on this node.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>Like <see cref="Get{T}"/>, for a component whose absence is a mistake in the template.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}");
+
+    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+
+    /// <summary>The first such component on this node or, depth first, below it; inactive nodes count.</summary>
+    public T? GetInTree<T>() where T : class
+    {
+        var found = Get<T>();
+        for (var i = 0; found is null && i < children.Count; i++)
+            found = children[i].GetInTree<T>();
+        return found;
+    }
+
+    /// <summary>Every such component on this node and below it, depth first; inactive nodes count.</summary>
+    public List<T> GetAllInTree<T>() where T : class
+    {
+        List<T> found = [];
+        CollectInTree(found);
+        return found;
+    }
+
+    /// <summary>Appends what <see cref="GetAllInTree{T}"/> finds to the caller's list.</summary>
+    public void CollectInTree<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+            child.CollectInTree(found);
+    }
+
+    /// <summary>The nearest such component on this node or an ancestor.</summary>
+    public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+}

@@ -1,0 +1,11 @@
+namespace Qorv.Engine.Services;
+
+/// <summary>A named event with texts and integers.</summary>
+public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, object> Values);
+
+/// <summary>Hands events to the host's sink. They never leave the machine.</summary>
+public static class Analytics
+{
+    public static void Send(string name, IReadOnlyDictionary<string, object>? values = null) =>
+        World.Current.Host.AnalyticsSink?.Invoke(new AnalyticsEvent(name, values?.ToDictionary() ?? []));
+}

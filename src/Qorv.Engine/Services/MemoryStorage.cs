@@ -1,0 +1,34 @@
+namespace Qorv.Engine.Services;
+
+/// <summary>Storage that lasts as long as the object does.</summary>
+public sealed class MemoryStorage : IStorage
+{
+    private readonly Dictionary<string, List<byte>> files = [];
+
+    /// <summary>While set, every change fails as on a full or read-only disk.</summary>
+    public bool RefusesWrites { get; set; }
+
+    public IReadOnlyCollection<string> Names => files.Keys;
+
+    public bool Exists(string name) => files.ContainsKey(name);
+
+    public byte[] Read(string name) => files.TryGetValue(name, out var bytes) ? [.. bytes] : throw new FileNotFoundException(null, name);
+
+    public void Write(string name, byte[] bytes) => Writable[name] = [.. bytes];
+
+    public void Append(string name, byte[] bytes)
+    {
+        if (!Writable.TryAdd(name, [.. bytes]))
+            files[name].AddRange(bytes);
+    }
+
+    public void Rename(string name, string newName)
+    {
+        Write(newName, Read(name));
+        Delete(name);
+    }
+
+    public void Delete(string name) => Writable.Remove(name);
+
+    private Dictionary<string, List<byte>> Writable => RefusesWrites ? throw new IOException("The storage cannot be written.") : files;
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Qorv.Engine;
+
+/// <summary>
+/// One running game: its scene, its clocks and its services. The engine's static classes all speak of the world that was
+/// made last, and everything runs on one thread.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private bool paused;
+
+    public World(Host host)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Current = this;
+        Host = host;
+        Content = new ContentLibrary(host.Files, host.Catalog);
+        Scheduler = new Scheduler(Time);
+        RuleStream = new RandomStream(host.Seed);
+        CosmeticStream = new RandomStream(~host.Seed);
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    public Host Host { get; }
+
+    public Display Display { get; } = new();
+
+    internal ContentLibrary Content { get; }
+
+    internal FrameTimer Time { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    internal List<Routine> Routines { get; } = [];
+
+    internal RandomStream RuleStream { get; set; }
+
+    internal RandomStream CosmeticStream { get; }
+
+    internal Node Root { get; } = Node.CreateSceneRoot();
+
+    internal HashSet<Node> KeptRoots { get; } = [];
+
+    internal string SceneName { get; set; } = "";
+
+    internal string? NextSceneName { get; set; }
+
+    internal Dictionary<string, Pool> Pools { get; } = [];
+
+    internal HookLists Hooks { get; } = new();
+
+    /// <summary>Working space for walks that run hooks. Such walks nest, so each uses only what it appended.</summary>
+    internal List<Component> ComponentStack { get; } = [];
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal Queue<InputEvent> PendingInput { get; } = new();
+
+    internal Action<LogEntry>? LogListeners { get; set; }
+
+    /// <summary>Queues something that the player did, for the next frame.</summary>
+    public void Post(InputEvent input) => PendingInput.Enqueue(input);
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        Time.BeginFrame();
+        Hooks.RunStarts();
+
+        while (Time.TakeStep())
+        {
+            Hooks.RunFixedStep();
+        }
+
+        Scheduler.FireDue();
+        Hooks.BeginFrameHooks();
+        Hooks.RunFrame(FramePhase.Early);
+        Hooks.RunFrame(FramePhase.Normal);
+        ResumeRoutines();
+        Hooks.RunFrame(FramePhase.Late);
+        Hooks.RunStarts();
+        LoadNextScene();
+    }
+
+    /// <summary>Fills the list with the picture of the present frame.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Reset(Display.Size);
+    }
+
+    /// <summary>Tells the running components that the player has left the window or come back.</summary>
+    public void SetApplicationPaused(bool isPaused)
+    {
+        if (paused == isPaused)
+            return;
+
+        paused = isPaused;
+        foreach (var component in Root.GetAllInTree<Component>().Where(component => component.IsRunning))
+            component.RunApplicationPaused(isPaused);
+    }
+
+    /// <summary>Ends the world as the end of a process would: no hook runs.</summary>
+    public void Dispose() => LogListeners = null;
+
+    private void ResumeRoutines()
+    {
+        for (var i = 0; i < Routines.Count; i++)
+            Routines[i].Resume(Time);
+        Routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    private void LoadNextScene()
+    {
+        if (NextSceneName is not { } name)
+            return;
+
+        NextSceneName = null;
+        Guard.Run(name, static next => Scene.Replace(Current, next));
+        Hooks.RunStarts();
+    }
+}
