@@ -1,0 +1,34 @@
+using Qorv.Engine.Sound.Synthesis;
+
+namespace Qorv.Engine.Sound;
+
+/// <summary>A sound or a piece of music, described in a ".sound" file. Loading reads it; only a mixer has it rendered.</summary>
+public sealed class SoundClip : IAsset<SoundClip>
+{
+    public const string Extension = ".sound";
+
+    private readonly Lazy<Task<short[]>> samples;
+
+    private SoundClip(string path, Score score)
+    {
+        Path = path;
+        Seconds = (float)score.Seconds;
+        samples = new(() => Task.Run(() => Synthesiser.Render(score)));
+    }
+
+    public string Path { get; }
+
+    /// <summary>The length, echoes included; for a song, one time round.</summary>
+    public float Seconds { get; }
+
+    public static SoundClip? Read(ContentLibrary library, string path)
+    {
+        var files = library.Files;
+        return files.Exists(path + Extension)
+            ? files.Parsed(path, _ => new SoundClip(path, ScoreReader.Read(files, path + Extension)))
+            : null;
+    }
+
+    /// <summary>The samples, in the format of <see cref="Pcm"/>. The first call starts rendering them on another thread.</summary>
+    public Task<short[]> Render() => samples.Value;
+}
