@@ -8,7 +8,7 @@ internal sealed class Section(Section? parent)
 
     public IReadOnlyList<Chord[]> Bars => bars.Count > 0 || parent is null ? bars : parent.Bars;
 
-    public void AddBars(IEnumerable<Chord[]> bars) => bars.AddRange(bars);
+    public void AddBars(IEnumerable<Chord[]> more) => bars.AddRange(more);
 
     /// <summary>The section's own phrase for a track, begun on the given line if there is none yet.</summary>
     public Phrase PhraseOf(Track track, Line line)
