@@ -15,6 +15,8 @@ public sealed class Host
 
     public ITextMeasure TextMeasure { get; init; } = new EstimatedTextMeasure();
 
+    public ISoundOutput Sound { get; init; } = new Silence();
+
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);

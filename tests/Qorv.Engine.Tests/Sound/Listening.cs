@@ -1,5 +1,3 @@
-using Qorv.Engine.Sound;
-
 namespace Qorv.Engine.Tests.Sound;
 
 /// <summary>Makes clips from text, and measures samples.</summary>

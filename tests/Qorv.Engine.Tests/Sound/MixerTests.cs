@@ -1,4 +1,3 @@
-using Qorv.Engine.Sound;
 using static Qorv.Engine.Tests.Sound.Listening;
 
 namespace Qorv.Engine.Tests.Sound;

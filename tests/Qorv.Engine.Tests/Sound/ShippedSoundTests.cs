@@ -1,5 +1,3 @@
-using Qorv.Engine.Sound;
-
 namespace Qorv.Engine.Tests.Sound;
 
 public sealed class ShippedSoundTests : IDisposable

@@ -5,6 +5,9 @@ internal static class Synthesiser
 {
     private const float HighestPeak = 0.9f;
 
+    /// <summary>Each layer of a note takes the next seed, so notes start this far apart to get noise of their own.</summary>
+    private const uint SeedsPerNote = 101;
+
     /// <summary>The ear takes a short sound's loudness from about this many seconds.</summary>
     private const float LoudnessWindow = 0.15f;
 
@@ -35,8 +38,9 @@ internal static class Synthesiser
         var rendered = new Dictionary<(Instrument, int, float), Vector2[]>();
         foreach (var (track, start, hold, key, force) in score.Notes)
         {
-            if (!rendered.TryGetValue((track.Instrument, key, hold), out var frames))
-                rendered[(track.Instrument, key, hold)] = frames = NoteRenderer.Render(track.Instrument, key, hold, (uint)rendered.Count * 101);
+            var tone = (track.Instrument, key, hold);
+            if (!rendered.TryGetValue(tone, out var frames))
+                rendered[tone] = frames = NoteRenderer.Render(track.Instrument, key, hold, (uint)rendered.Count * SeedsPerNote);
 
             var sides = new Vector2(MathF.Sqrt(1 - track.Pan), MathF.Sqrt(1 + track.Pan)) * track.Level * force;
             for (int i = 0, at = Pcm.Frames(start); i < frames.Length && at < mix.Length; i++, at++)
