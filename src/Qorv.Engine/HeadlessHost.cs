@@ -14,7 +14,7 @@ public class HeadlessHost : IDisposable
         World = new World(host);
         Log.Written += entry =>
         {
-            if (entry.Level >= LogLevel.Error)
+            if (IsError(entry))
                 errors.Add(entry);
         };
     }
@@ -62,6 +62,8 @@ public class HeadlessHost : IDisposable
         if (errors.Count > 0)
             throw new InvalidOperationException($"{errors.Count} unexpected errors were logged.\n{DescribeErrors()}");
     }
+
+    protected virtual bool IsError(LogEntry entry) => entry.Level >= LogLevel.Error;
 
     private string DescribeErrors() =>
         string.Join('\n', errors.DistinctBy(entry => entry.Message).Take(5).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));

@@ -1,0 +1,84 @@
+using EngineLog = Qorv.Engine.Services.Log;
+
+namespace Qorv.Game.Framework;
+
+/// <summary>Writes log lines stamped with the frame number. As a component, it mirrors the whole log into a file.</summary>
+public sealed class MyLog : Component
+{
+    private const string MirrorFile = "/outLog.txt";
+
+    private static Queue<string> mWriteTxt = new();
+
+    private string outpath = "";
+
+    public static void Log(object? message)
+    {
+        if (PublicConst.bUseLog)
+            EngineLog.Information(Stamped(message));
+    }
+
+    public static void Log(params object?[] obj)
+    {
+        if (PublicConst.bUseLog)
+            EngineLog.Information(Stamped(Joined(obj)));
+    }
+
+    public static void LogWarning(params object?[] obj)
+    {
+        if (PublicConst.bUseLog)
+            EngineLog.Warning(Stamped(Joined(obj)));
+    }
+
+    public static void LogError(object? message)
+    {
+        if (PublicConst.bUseLog)
+            EngineLog.Error(Stamped(message));
+    }
+
+    public static void LogError(params object?[] obj)
+    {
+        if (PublicConst.bUseLog)
+            LogAlways(obj);
+    }
+
+    /// <summary>Logs an error even when logging is switched off.</summary>
+    public static void LogAlways(params object?[] obj) => EngineLog.Error(Stamped(Joined(obj)));
+
+    public void HandleLog(string logString, string stackTrace, LogLevel type)
+    {
+        mWriteTxt.Enqueue(logString);
+        if (type is LogLevel.Error or LogLevel.Information or LogLevel.Exception)
+            mWriteTxt.Enqueue(stackTrace);
+    }
+
+    protected override void OnStarted()
+    {
+        outpath = MirrorFile;
+        TryFile(() => Storage.Delete(outpath));
+        EngineLog.Written += entry => HandleLog(entry.Message, entry.StackTrace, entry.Level);
+    }
+
+    protected override void OnFrame()
+    {
+        while (mWriteTxt.Count > 0 && TryFile(() => Storage.AppendText(outpath, mWriteTxt.Peek() + "\n")))
+            mWriteTxt.Dequeue();
+    }
+
+    /// <summary>A failure is not logged: that line could not be written either.</summary>
+    private static bool TryFile(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static string Stamped(object? message) => NumberText.Format("{0} frameCount {1}", message, Clock.Frame);
+
+    private static string Joined(object?[] values) => string.Concat(values.Select(value => NumberText.Format("{0} + ", value)));
+}

@@ -1,0 +1,50 @@
+using Qorv.Game;
+using Qorv.Game.Framework;
+
+namespace Qorv.Dev.Harness;
+
+/// <summary>Everything that a headless game depends on. With the same setup and the same input, a game repeats exactly.</summary>
+public sealed record GameSetup
+{
+    public const string CipherKey = "a key for tests, 32 letters long";
+
+    /// <summary>The repository's content, shared by all games so that each file is parsed once.</summary>
+    public static ContentFiles ShippedContent { get; } = ContentFiles.InFolder(FindContentFolder());
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local date and time at the start.</summary>
+    public DateTime Date { get; init; } = new(2025, 3, 10, 12, 0, 0);
+
+    /// <summary>The save folder.</summary>
+    public IStorage Storage { get; init; } = new MemoryStorage();
+
+    public ContentFiles Files { get; init; } = ShippedContent;
+
+    public ITextMeasure TextMeasure { get; init; } = new EstimatedTextMeasure();
+
+    /// <summary>Laid over the one default setting, the cipher key.</summary>
+    public Dictionary<string, string> Settings { get; init; } = [];
+
+    internal Host CreateHost()
+    {
+        var settings = new Dictionary<string, string>(Settings);
+        settings.TryAdd(nameof(GameSettings.CipherKey), CipherKey);
+
+        // Room generation reseeds the random source from the tick count, so that has to depend on the seed too.
+        var clock = new ManualClock(Date, tickCount: new RandomStream(Seed).Draw(0, int.MaxValue / 2));
+        return new Host
+        {
+            Files = Files, Catalog = QorvGame.Catalog, Seed = Seed, WallClock = clock,
+            Storage = Storage, TextMeasure = TextMeasure, Settings = settings,
+        };
+    }
+
+    private static string FindContentFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder.FullName, "content")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("No content folder lies above the program.");
+        return Path.Combine(folder.FullName, "content");
+    }
+}
