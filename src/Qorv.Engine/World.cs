@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         Host = host;
         Content = new ContentLibrary(host.Files, host.Catalog);
         Scheduler = new Scheduler(Time);
+        Contacts = new ContactSystem(ComponentStack);
         RuleStream = new RandomStream(host.Seed);
         CosmeticStream = new RandomStream(~host.Seed);
     }
@@ -32,6 +33,8 @@ public sealed class World : IDisposable
     internal FrameTimer Time { get; } = new();
 
     internal Scheduler Scheduler { get; }
+
+    internal ContactSystem Contacts { get; }
 
     internal List<Routine> Routines { get; } = [];
 
@@ -72,10 +75,13 @@ public sealed class World : IDisposable
         while (Time.TakeStep())
         {
             Hooks.RunFixedStep();
+            Hooks.RunStarts();
+            Contacts.Step();
         }
 
         Scheduler.FireDue();
         Hooks.BeginFrameHooks();
+        Contacts.PlaceNewcomers();
         Hooks.RunFrame(FramePhase.Early);
         Hooks.RunFrame(FramePhase.Normal);
         ResumeRoutines();

@@ -5,14 +5,14 @@ namespace Qorv.Engine.Scenes;
 
 public abstract partial class Component
 {
-    private static readonly ConcurrentDictionary<Type, (bool Frame, bool Step)> RepeatingHooks = new();
+    private static readonly ConcurrentDictionary<Type, (bool Frame, bool Step, bool Contacts)> HooksByType = new();
 
     internal int FrameSlot = -1;
     internal int StepSlot = -1;
 
     private bool created;
     private bool started;
-    private (bool Frame, bool Step) hooks;
+    private (bool Frame, bool Step, bool Contacts) hooks;
 
     internal void CreateOnce()
     {
@@ -20,7 +20,8 @@ public abstract partial class Component
             return;
 
         created = true;
-        hooks = RepeatingHooks.GetOrAdd(GetType(), static type => (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnFixedStep))));
+        hooks = HooksByType.GetOrAdd(GetType(), static type =>
+            (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnFixedStep)), OverridesContactHook(type)));
         Guard.Run(this, static component => component.OnCreated());
     }
 
@@ -71,6 +72,6 @@ public abstract partial class Component
             Guard.Run(this, static component => component.OnDestroyed());
     }
 
-    private static bool Overrides(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+    private static bool Overrides(Type type, string hook, params Type[] parameters) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(Component);
 }

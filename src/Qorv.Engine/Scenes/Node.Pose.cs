@@ -33,6 +33,7 @@ public sealed partial class Node
         {
             field = value;
             turn = Maths.Direction(value);
+            TurnCount++;
         }
     }
 
@@ -110,6 +111,9 @@ public sealed partial class Node
 
     /// <summary>From the node's own space to the world.</summary>
     public Matrix3x2 WorldMatrix => Parent is { } above ? LocalMatrix * above.WorldMatrix : LocalMatrix;
+
+    /// <summary>Counts the times the rotation was set, even to what it was.</summary>
+    internal int TurnCount { get; private set; }
 
     internal IPlacement? Placement { get; set; }
 

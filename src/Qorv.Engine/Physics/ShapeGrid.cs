@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Qorv.Engine.Physics;
+
+/// <summary>Finds the rectangles that overlap another. Its cells wrap round, so it covers a world of any size in fixed space.</summary>
+internal sealed class ShapeGrid
+{
+    private const int Side = 64;
+    private const float CellsPerUnit = 0.5f;
+
+    private readonly int[] firstLinks = new int[Side * Side];
+    private readonly List<(int Entry, int Next)> links = [];
+    private readonly List<Entry> entries = [];
+    private int query;
+
+    public void Clear()
+    {
+        Array.Clear(firstLinks);
+        entries.Clear();
+        links.Clear();
+
+        // Link 0 ends every chain.
+        links.Add(default);
+    }
+
+    public void Add(int item, int layerBit, Vector2 min, Vector2 max)
+    {
+        var (left, right, bottom, top) = CellsOf(min, max);
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                ref var first = ref FirstLink(x, y);
+                links.Add((entries.Count, first));
+                first = links.Count - 1;
+            }
+        }
+
+        entries.Add(new Entry { Item = item, LayerBit = layerBit, Min = min, Max = max });
+    }
+
+    /// <summary>Fills a list with the items on the given layers that overlap a rectangle, each once.</summary>
+    public void Find(int layerMask, Vector2 min, Vector2 max, List<int> found)
+    {
+        found.Clear();
+        query++;
+        var allLinks = CollectionsMarshal.AsSpan(links);
+        var allEntries = CollectionsMarshal.AsSpan(entries);
+        var (left, right, bottom, top) = CellsOf(min, max);
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                for (var link = FirstLink(x, y); link != 0; link = allLinks[link].Next)
+                {
+                    ref var entry = ref allEntries[allLinks[link].Entry];
+                    if (entry.Min.X <= max.X & entry.Max.X >= min.X & entry.Min.Y <= max.Y & entry.Max.Y >= min.Y
+                        && (entry.LayerBit & layerMask) != 0 && entry.LastQuery != query)
+                    {
+                        entry.LastQuery = query;
+                        found.Add(entry.Item);
+                    }
+                }
+            }
+        }
+    }
+
+    private static (int Left, int Right, int Bottom, int Top) CellsOf(Vector2 min, Vector2 max)
+    {
+        var (left, bottom) = (CellOf(min.X), CellOf(min.Y));
+        return (left, Math.Min(CellOf(max.X), left + Side - 1), bottom, Math.Min(CellOf(max.Y), bottom + Side - 1));
+    }
+
+    private static int CellOf(float coordinate) => Math.Clamp(Maths.FloorToInt(coordinate * CellsPerUnit), int.MinValue / 2, int.MaxValue / 2);
+
+    private ref int FirstLink(int x, int y) => ref firstLinks[(y & (Side - 1)) * Side + (x & (Side - 1))];
+
+    private struct Entry
+    {
+        public Vector2 Min;
+        public Vector2 Max;
+        public int Item;
+        public int LayerBit;
+        public int LastQuery;
+    }
+}
