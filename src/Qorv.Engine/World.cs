@@ -59,6 +59,10 @@ public sealed class World : IDisposable
 
     internal List<Camera> Cameras { get; } = [];
 
+    internal WorldPass WorldPass { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
     internal Queue<InputEvent> PendingInput { get; } = new();
 
     internal Action<LogEntry>? LogListeners { get; set; }
@@ -85,6 +89,7 @@ public sealed class World : IDisposable
         Hooks.RunFrame(FramePhase.Early);
         Hooks.RunFrame(FramePhase.Normal);
         ResumeRoutines();
+        Tweens.Advance();
         Hooks.RunFrame(FramePhase.Late);
         Hooks.RunStarts();
         LoadNextScene();
@@ -94,6 +99,8 @@ public sealed class World : IDisposable
     public void Draw(DrawList list)
     {
         list.Reset(Display.Size);
+        if (Camera.Main is { } camera)
+            camera.DrawInto(list, camera.ScreenArea);
     }
 
     /// <summary>Tells the running components that the player has left the window or come back.</summary>

@@ -90,13 +90,26 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
 
     private object ReadList(Document document, Type type)
     {
-        Expect(document, JsonValueKind.Array, "a list");
         var itemType = type.GetElementType() ?? type.GetGenericArguments()[0];
+        var items = itemType == typeof(Sprite) && document.Kind == JsonValueKind.String ? ReadSprites(document) : ReadItems(document, itemType);
+        return type.IsArray ? items : Activator.CreateInstance(type, [items])!;
+    }
+
+    private Array ReadItems(Document document, Type itemType)
+    {
+        Expect(document, JsonValueKind.Array, "a list");
         var items = Array.CreateInstance(itemType, document.Items.Count);
         for (var i = 0; i < items.Length; i++)
             items.SetValue(Read(document.Items[i], itemType), i);
-        return type.IsArray ? items : Activator.CreateInstance(type, [items])!;
+        return items;
     }
+
+    /// <summary>One text in place of a list: a single sprite, or a run of <see cref="Stills"/>.</summary>
+    private Sprite[] ReadSprites(Document document) =>
+    [
+        .. Stills.Expand(document.Text)
+            .Select(path => (Sprite?)library.Load(typeof(Sprite), path) ?? throw document.Mistake($"no such Sprite: {path}")),
+    ];
 
     private object ReadMap(Document document, Type type)
     {

@@ -58,8 +58,23 @@ public sealed class DrawList
         Clip = Area.Between(Vector2.Zero, screenSize);
     }
 
-    public void Sprite(Sprite sprite, in Matrix3x2 transform, Color tint, Blend blend = Blend.Normal) =>
-        Patch(sprite, sprite.Bounds, transform, tint, blend);
+    public void Sprite(Sprite sprite, in Matrix3x2 transform, Color tint, Blend blend = Blend.Normal)
+    {
+        if (sprite.Pose is { } pose)
+            Figure(sprite, pose, transform, tint, blend);
+        else
+            Patch(sprite, sprite.Bounds, transform, tint, blend);
+    }
+
+    /// <summary>Draws the parts of a figure, each moved by its own transform within sprite space.</summary>
+    public void Figure(Sprite figure, ReadOnlySpan<Matrix3x2> pose, in Matrix3x2 transform, Color tint, Blend blend = Blend.Normal)
+    {
+        for (var i = 0; i < pose.Length; i++)
+            Patch(figure.Parts[i], figure.Bounds, pose[i] * transform, tint, blend);
+    }
+
+    /// <summary>Whether any of an area may fall within the clip after a transform.</summary>
+    public bool Shows(Area area, in Matrix3x2 transform) => area.Transformed(transform).Overlaps(Clip);
 
     /// <summary>Draws the part of a sprite that lies within an area of sprite space.</summary>
     public void Patch(Sprite sprite, Area patch, in Matrix3x2 transform, Color tint, Blend blend = Blend.Normal) =>

@@ -38,8 +38,15 @@ public sealed class Sprite : IAsset<Sprite>
     /// <summary>The name of the set of clips that moves a figure's parts.</summary>
     public string? Rig { get; init; }
 
-    public static Sprite? Read(ContentLibrary library, string path) =>
-        path.Split(':') is [var atlas, var name] ? ((Atlas?)library.Load(typeof(Atlas), atlas))?.Find(name) : null;
+    /// <summary>For one of the <see cref="Stills"/>, the transform of each part.</summary>
+    internal Matrix3x2[]? Pose { get; init; }
+
+    public static Sprite? Read(ContentLibrary library, string path)
+    {
+        if (path.Split('@') is [var figurePath, var pose])
+            return Read(library, figurePath) is { } figure ? Stills.Read(library, figure, pose) : null;
+        return path.Split(':') is [var atlas, var name] ? ((Atlas?)library.Load(typeof(Atlas), atlas))?.Find(name) : null;
+    }
 
     public override string ToString() => $"{File}:{Name}";
 }

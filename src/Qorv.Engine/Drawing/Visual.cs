@@ -6,6 +6,8 @@ public abstract class Visual : Component
     /// <summary>Multiplies the colours drawn; tweens fade and colour a node through it.</summary>
     public Color Tint = Color.White;
 
+    internal FadeMemory LastFade { get; set; } = new() { Left = float.NaN };
+
     /// <summary>Adds the visual to the list. The transform leads from its node's own space to the screen.</summary>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 toScreen);
 }

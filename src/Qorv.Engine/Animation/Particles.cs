@@ -1,0 +1,170 @@
+using System.Runtime.InteropServices;
+
+namespace Qorv.Engine.Animation;
+
+/// <summary>
+/// Throws out copies of a sprite, from the start on every enable. A pair of numbers is a range to draw from, and a list is spread
+/// over each particle's life. Lengths are in the node's own units. Nothing is worked out until the emitter is drawn.
+/// </summary>
+public sealed class Particles : WorldVisual, IFinite
+{
+    public Sprite? Sprite;
+    public Blend Blend;
+
+    /// <summary>So many at once, at the start.</summary>
+    public int Burst;
+
+    /// <summary>So many a second.</summary>
+    public float Rate;
+
+    /// <summary>Seconds for which the rate holds; 0 for ever.</summary>
+    public float Duration;
+
+    public float Delay;
+    public bool Unscaled;
+
+    /// <summary>Particles stay behind when the node moves on, as a trail does.</summary>
+    public bool InWorld;
+
+    public Vector2 Life = new(0.5f);
+    public Vector2 Speed;
+
+    /// <summary>The middle of the fan in which particles leave, in degrees from the node's +x.</summary>
+    public float Direction = 90;
+
+    /// <summary>The whole width of that fan, in degrees.</summary>
+    public float Spread = 360;
+
+    /// <summary>How far out along its way a particle starts. With a negative speed it is drawn inward from there.</summary>
+    public Vector2 Radius;
+
+    /// <summary>The width and height of a box round the node, anywhere in which a particle may start.</summary>
+    public Vector2 Box;
+
+    /// <summary>Pulls down the screen; a negative one lifts.</summary>
+    public float Gravity;
+
+    /// <summary>How fast the starting speed dies away: a particle gets as far as its speed divided by this.</summary>
+    public float Drag;
+
+    /// <summary>The turn at birth, in degrees.</summary>
+    public Vector2 Rotation;
+
+    /// <summary>Degrees a second.</summary>
+    public Vector2 Spin;
+
+    /// <summary>The sprite's +x points the way the particle flies.</summary>
+    public bool FacesTravel;
+
+    /// <summary>The drawn width.</summary>
+    public Vector2 Size = new(0.3f);
+
+    /// <summary>Factors of the size.</summary>
+    public float[] Scale = [];
+
+    public float[] Alpha = [1, 1, 0];
+    public Color[] Colors = [];
+
+    private readonly List<Particle> alive = [];
+    private Moment start;
+    private double emittedUntil;
+    private Vector2? lastPlace;
+
+    public Particles() => Order = DrawOrder.Effects;
+
+    float IFinite.PlayTime => Rate > 0 && Duration <= 0 ? 0 : Delay + Duration + LongestLife;
+
+    private float LongestLife => MathF.Max(Life.X, Life.Y);
+
+    protected override void OnEnabled()
+    {
+        (start, emittedUntil, lastPlace) = (Moment.Now, -1, null);
+        alive.Clear();
+    }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
+    {
+        var now = start.Age(Unscaled) - Delay;
+        var toWorld = Node.WorldMatrix;
+        if (Sprite is null || now < 0 || !Matrix3x2.Invert(toWorld, out var fromWorld))
+            return;
+
+        ForgetDead(now);
+        Emit(now, toWorld);
+        var worldToScreen = fromWorld * toScreen;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            var age = (float)(now - particle.Birth);
+            var t = age / particle.Life;
+            var size = particle.Size * Scale.At(t, 1) / Sprite.Bounds.Width;
+            var transform = PoseOf(particle, age, size, InWorld ? particle.ToWorld : toWorld) * worldToScreen;
+            if (list.Shows(Sprite.Bounds, transform))
+                list.Sprite(Sprite, transform, Tint * Colors.At(t) * new Color(1, 1, 1, Alpha.At(t, 1)), Blend);
+        }
+    }
+
+    private static float Pick(Vector2 range) => Chance.Cosmetic.Draw(range.X, range.Y);
+
+    private static float PickAbout(float width) => Chance.Cosmetic.Draw(-width / 2, width / 2);
+
+    private void ForgetDead(double now)
+    {
+        var kept = 0;
+        for (var i = 0; i < alive.Count; i++)
+        {
+            if (now - alive[i].Birth < alive[i].Life)
+                alive[kept++] = alive[i];
+        }
+
+        CollectionsMarshal.SetCount(alive, kept);
+    }
+
+    /// <summary>Makes the particles that were due since the last drawing, spread along the way that the node has come.</summary>
+    private void Emit(double now, Matrix3x2 toWorld)
+    {
+        for (var i = 0; emittedUntil < 0 && i < Burst; i++)
+            Add(birth: 0, now, toWorld);
+
+        var place = toWorld.Translation;
+        if (Rate > 0)
+        {
+            var end = Duration > 0 ? Math.Min(now, Duration) : now;
+            var first = Math.Max(0, Math.Floor(Math.Max(emittedUntil, now - LongestLife) * Rate) + 1);
+            for (var number = first; number <= end * Rate; number++)
+            {
+                var birth = number / Rate;
+                toWorld.Translation = Maths.Lerp(lastPlace ?? place, place, (float)((birth - emittedUntil) / (now - emittedUntil)));
+                Add(birth, now, toWorld);
+            }
+        }
+
+        (emittedUntil, lastPlace) = (now, place);
+    }
+
+    private void Add(double birth, double now, in Matrix3x2 toWorld)
+    {
+        var life = Pick(Life);
+        if (now - birth >= life)
+            return;
+
+        var way = Maths.Direction(Direction + PickAbout(Spread));
+        var origin = way * Pick(Radius) + new Vector2(PickAbout(Box.X), PickAbout(Box.Y));
+        alive.Add(new Particle(birth, life, toWorld, origin, way * Pick(Speed), Pick(Size), Pick(Rotation), Pick(Spin)));
+    }
+
+    private Matrix3x2 PoseOf(in Particle particle, float age, float size, in Matrix3x2 toWorld)
+    {
+        var unit = MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
+        var speedLeft = MathF.Exp(-Drag * age);
+        var flown = particle.Velocity * (Drag > 0 ? (1 - speedLeft) / Drag : age);
+        var fallSpeed = new Vector2(0, -Gravity * unit * age);
+        var heading = FacesTravel ? (Vector2.TransformNormal(particle.Velocity * speedLeft, toWorld) + fallSpeed).Angle() : 0;
+
+        var axis = Maths.Direction(heading + particle.Rotation + particle.Spin * age) * size * unit;
+        var place = Vector2.Transform(particle.Origin + flown, toWorld) + fallSpeed * age / 2;
+        return new Matrix3x2(axis.X, axis.Y, -axis.Y, axis.X, place.X, place.Y);
+    }
+
+    private readonly record struct Particle(
+        double Birth, float Life, Matrix3x2 ToWorld, Vector2 Origin, Vector2 Velocity, float Size, float Rotation, float Spin);
+}
