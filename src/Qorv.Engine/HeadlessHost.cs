@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Qorv.Engine;
 
 /// <summary>Runs a world without a window, as fast as it can, and remembers what was logged as an error.</summary>
-public class HeadlessHost : IDisposable
+public partial class HeadlessHost : IDisposable
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 

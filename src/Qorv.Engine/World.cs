@@ -65,6 +65,10 @@ public sealed class World : IDisposable
 
     internal Queue<InputEvent> PendingInput { get; } = new();
 
+    internal InputRouter Input { get; } = new();
+
+    internal Canvases Canvases { get; } = new();
+
     internal Action<LogEntry>? LogListeners { get; set; }
 
     /// <summary>Queues something that the player did, for the next frame.</summary>
@@ -75,6 +79,7 @@ public sealed class World : IDisposable
     {
         Time.BeginFrame();
         Hooks.RunStarts();
+        Input.Run(this);
 
         while (Time.TakeStep())
         {
@@ -101,6 +106,7 @@ public sealed class World : IDisposable
         list.Reset(Display.Size);
         if (Camera.Main is { } camera)
             camera.DrawInto(list, camera.ScreenArea);
+        Canvases.Draw(list);
     }
 
     /// <summary>Tells the running components that the player has left the window or come back.</summary>

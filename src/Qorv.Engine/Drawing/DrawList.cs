@@ -98,6 +98,13 @@ public sealed class DrawList
 
     public void PopClip() => SetClip(outerClips.Pop());
 
+    /// <summary>Multiplies the colours of the commands from an index on.</summary>
+    internal void Shade(int first, Color shade)
+    {
+        foreach (ref var command in CollectionsMarshal.AsSpan(commands)[first..])
+            command.Color *= shade;
+    }
+
     private void SetClip(Area area)
     {
         Clip = area;

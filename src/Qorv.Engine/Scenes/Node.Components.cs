@@ -18,6 +18,8 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        if (component is IPlacement placement)
+            HandPlacementTo(placement);
         component.CreateOnce();
         component.UpdateRunning();
         return component;
@@ -25,6 +27,8 @@ public sealed partial class Node
 
     public void Remove(Component component)
     {
+        if (component == Placement)
+            (localPosition, Placement) = (LocalPosition, null);
         if (components.Remove(component))
             component.Destroy();
     }

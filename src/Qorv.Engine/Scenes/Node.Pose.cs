@@ -138,4 +138,11 @@ public sealed partial class Node
 
     /// <summary>Moves along the node's own axes, by world units.</summary>
     public void MoveInOwnSpace(Vector2 offset) => Position += ToWorldDirection(offset);
+
+    private void HandPlacementTo(IPlacement placement)
+    {
+        Placement = placement;
+        if (localPosition != Vector2.Zero)
+            placement.LocalPosition = localPosition;
+    }
 }
