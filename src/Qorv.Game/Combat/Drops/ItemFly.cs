@@ -52,7 +52,7 @@ public class ItemFly : ItemBase
         m_bMove = false;
     }
 
-    protected override void OnContactBegan(in Contact contact)
+    protected override void OnContactBegan(Contact contact)
     {
         if (contact.Other.Get<ControlBase>() is { } actor && actor.nID == nBelongID)
             GiveTo(actor);

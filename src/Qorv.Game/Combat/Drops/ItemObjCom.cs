@@ -6,7 +6,7 @@ public class ItemObjCom : Component
     /// <summary>One frame for each quality.</summary>
     public List<Node> m_altQue = [];
 
-    public SpriteVisual? m_aIcon;
+    public SpriteView? m_aIcon;
 
     public void Init(int nType, int nQue, Sprite? aSprite)
     {

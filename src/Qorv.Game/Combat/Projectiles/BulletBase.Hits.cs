@@ -30,7 +30,7 @@ public partial class BulletBase
         fHurtR == 0 && com is not null ? [com] : PlayerManager.Instance.GetEnemyByDis(Node.Position, fHurtR, m_aControl);
 
     /// <summary>Bounces off a wall or passes it. False when the projectile is stopped.</summary>
-    public bool BounceFun(in Contact contact, string tag)
+    public bool BounceFun(Contact contact, string tag)
     {
         m_aBulletAgs?.m_aExceptEnemy = null;
         if (tag != CombatTags.Wall)
@@ -100,9 +100,9 @@ public partial class BulletBase
     public ControlBase? NearestEnemyExcept(ControlBase spared, float reach) =>
         m_aControl is null ? null : PlayerManager.Instance.GetNearEnemyExitListControlBase(m_aControl, [spared], reach);
 
-    protected override void OnContactBegan(in Contact contact)
+    protected override void OnContactBegan(Contact contact)
     {
-        var (other, tag) = (contact.Other, contact.Other.Tag);
+        var (other, tag) = (contact.Other, contact.Tag);
         if (!m_bCanHurt || tag is CombatTags.Projectile or CombatTags.Ignored or CombatTags.Item)
             return;
 

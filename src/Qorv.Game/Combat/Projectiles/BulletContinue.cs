@@ -104,7 +104,7 @@ public class BulletContinue : BulletBase
         bInitActive = bActive;
     }
 
-    protected override void OnContactBegan(in Contact contact)
+    protected override void OnContactBegan(Contact contact)
     {
         if (AffectedActor(contact.Other) is not { } actor)
             return;
@@ -115,7 +115,7 @@ public class BulletContinue : BulletBase
         OnEnter(actor);
     }
 
-    protected override void OnContactEnded(in Contact contact)
+    protected override void OnContactEnded(Contact contact)
     {
         if (AffectedActor(contact.Other) is { } actor)
             OnExit(actor);

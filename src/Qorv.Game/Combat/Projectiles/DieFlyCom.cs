@@ -5,7 +5,7 @@ public class DieFlyCom : Component
 {
     private const float Speed = 20;
 
-    public SpriteVisual? m_aSprite;
+    public SpriteView? m_aSprite;
 
     public void SetSprite(Sprite? _Sprite) => m_aSprite?.Sprite = _Sprite;
 

@@ -19,16 +19,16 @@ public class XLine : Component
     /// <summary>Chooses what stops the beam: walls, whatever the firer's layer.</summary>
     public void SetIginoLayer(int _nL)
     {
-        nLayMask = 1 << PublicConst.WallLayer;
+        nLayMask = Layers.Mask(CombatTags.Wall);
         MyLog.Log("SetIginoLayer " + nLayMask);
     }
 
     protected override void OnFrame()
     {
-        var blocked = Rays.Cast(Node.Position, Node.Up, RayLength, nLayMask, out var hit);
-        if (blocked)
-            FXef.Position = hit.Point;
-        FXef.Active = blocked;
-        Line.LocalScale = new Vector2(BeamWidth, blocked ? hit.Distance : LengthWithoutWall);
+        var hit = Rays.Cast(Node.Position, Node.Up, RayLength, nLayMask);
+        if (hit is { Point: var impact })
+            FXef.Position = impact;
+        FXef.Active = hit is not null;
+        Line.LocalScale = new Vector2(BeamWidth, hit?.Distance ?? LengthWithoutWall);
     }
 }

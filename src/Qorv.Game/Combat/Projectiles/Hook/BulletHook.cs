@@ -140,7 +140,7 @@ public class BulletHook : BulletBase
     }
 
     /// <summary>Goes on from a wall in the reflected direction.</summary>
-    public void HookBounceFun(in Contact contact, string tag)
+    public void HookBounceFun(Contact contact, string tag)
     {
         if (bBack || tag != CombatTags.Wall || !bBounce || m_aCurBody is null)
             return;
@@ -172,9 +172,9 @@ public class BulletHook : BulletBase
         Caught?.SetPos(m_aHead.Position.X, m_aHead.Position.Y);
     }
 
-    protected override void OnContactBegan(in Contact contact)
+    protected override void OnContactBegan(Contact contact)
     {
-        var tag = contact.Other.Tag;
+        var tag = contact.Tag;
         if (tag is CombatTags.Projectile or CombatTags.Ignored)
             return;
 
@@ -193,9 +193,9 @@ public class BulletHook : BulletBase
         }
     }
 
-    protected override void OnContactEnded(in Contact contact)
+    protected override void OnContactEnded(Contact contact)
     {
-        if (contact.Other.Tag == CombatTags.Wall)
+        if (contact.Tag == CombatTags.Wall)
             bHit = false;
     }
 

@@ -7,7 +7,7 @@ public class HookBodyCom : Component
     public Node m_aStart = null!;
     public Node m_aEnd = null!;
     public Node m_aBody = null!;
-    public SpriteVisual m_aBodySpriteRenderer = null!;
+    public SpriteView m_aBodySpriteRenderer = null!;
     public bool bMove;
     public bool bBackMove;
 
