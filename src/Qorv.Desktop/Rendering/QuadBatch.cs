@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
-using Qorv.Engine.Drawing;
 using Qorv.Engine.Numbers;
+using Blend = Qorv.Engine.Drawing.Blend;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Qorv.Desktop.Rendering;
