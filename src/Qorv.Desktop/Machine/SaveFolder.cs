@@ -1,0 +1,40 @@
+namespace Qorv.Desktop.Machine;
+
+/// <summary>The player's save folder, held against other copies of the game. The system lets go of it however the process ends.</summary>
+public sealed class SaveFolder : IDisposable
+{
+    public const string OverrideVariable = "QORV_DATA";
+
+    private readonly FileStream hold;
+
+    public SaveFolder(string location)
+    {
+        Location = Path.GetFullPath(location);
+        var lockFile = Path.Combine(Location, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(Location);
+            hold = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            throw new StartupException($"{Installation.Title} is already running on the save folder {Location}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The save folder {Location} cannot be used: set {OverrideVariable} to a folder that can be written.");
+        }
+    }
+
+    public static string UsualLocation => Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen
+        ? chosen
+        : Path.Combine(Environment.GetFolderPath(PerUserData, Environment.SpecialFolderOption.DoNotVerify), Installation.Title);
+
+    public string Location { get; }
+
+    /// <summary>AppData on Windows, Application Support on macOS, and XDG_DATA_HOME elsewhere.</summary>
+    private static Environment.SpecialFolder PerUserData =>
+        OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData;
+
+    public void Dispose() => hold.Dispose();
+}

@@ -1,0 +1,4 @@
+using Qorv.Desktop;
+using Qorv.Game;
+
+return DesktopHost.Run(QorvGame.Catalog, QorvGame.FirstScene);

@@ -1,0 +1,113 @@
+using Microsoft.Xna.Framework.Graphics;
+using Qorv.Desktop.Art;
+using Qorv.Engine.Numbers;
+using Point = Microsoft.Xna.Framework.Point;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Qorv.Desktop.Rendering;
+
+/// <summary>The textures that paintings are packed into. Beyond a budget, those that went unused the longest are dropped.</summary>
+internal sealed class Pages(GraphicsDevice device) : IDisposable
+{
+    private const int PageSize = 2048;
+
+    /// <summary>A painting with a longer side than this gets a texture of its own.</summary>
+    private const int LargestShared = 768;
+
+    /// <summary>The budget at 1080 lines, about 100 MB. It grows with the screen.</summary>
+    private const long PixelBudget = 6L * PageSize * PageSize;
+
+    private readonly List<Page> pages = [];
+    private readonly uint[] staging = new uint[256 * 1024];
+
+    public long Frame { get; private set; }
+
+    /// <summary>Some page, for a fill that follows no sprite.</summary>
+    public Page Any => pages.Count > 0 ? pages[0] : Add(PageSize, PageSize);
+
+    public void BeginFrame(float screenScale)
+    {
+        Frame++;
+        var excess = -(long)(PixelBudget * Math.Max(1, screenScale * screenScale));
+        Page? oldest = null;
+        foreach (var page in pages)
+        {
+            excess += page.Pixels;
+            if (page.LastUsed < (oldest?.LastUsed ?? Frame - 1))
+                oldest = page;
+        }
+
+        if (excess > 0 && oldest is not null)
+        {
+            pages.Remove(oldest);
+            oldest.Texture.Dispose();
+        }
+    }
+
+    /// <summary>Uploads the inked part of a painting.</summary>
+    public Raster Store(Painting painting, float scale)
+    {
+        var ink = painting.Inked;
+        var boxPixels = new Vector2(painting.Width, painting.Height);
+        if (painting.IsBlank)
+            return new Raster { Scale = scale, Box = painting.Box, BoxPixels = boxPixels };
+
+        var (page, corner) = Reserve(ink.Width + 2, ink.Height + 2);
+        page.LastUsed = Frame;
+        Upload(painting, page.Texture, corner);
+
+        var pixelsPerUnit = boxPixels / painting.Box.Size * new Vector2(1, -1);
+        var boxTopLeft = new Vector2(painting.Box.X, painting.Box.Max.Y);
+        return new Raster
+        {
+            Scale = scale, Box = painting.Box, BoxPixels = boxPixels, Page = page, ReachesEdge = painting.ReachesEdge(),
+            Ink = Area.Between(
+                boxTopLeft + new Vector2(ink.Left, ink.Bottom) / pixelsPerUnit,
+                boxTopLeft + new Vector2(ink.Right, ink.Top) / pixelsPerUnit),
+            UvPerUnit = pixelsPerUnit / page.Size,
+            UvAtOrigin = (new Vector2(corner.X + 1 - ink.Left, corner.Y + 1 - ink.Top) - boxTopLeft * pixelsPerUnit) / page.Size,
+        };
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
+
+    private (Page, Point) Reserve(int width, int height)
+    {
+        var shares = Math.Max(width, height) <= LargestShared;
+        for (var i = pages.Count - 1; shares && i >= 0; i--)
+        {
+            if (pages[i].Reserve(width, height) is { } corner)
+                return (pages[i], corner);
+        }
+
+        var page = shares ? Add(PageSize, PageSize) : Add(width, height + Page.WhiteSize);
+        return (page, page.Reserve(width, height)!.Value);
+    }
+
+    private Page Add(int width, int height)
+    {
+        pages.Add(new Page(device, width, height));
+        return pages[^1];
+    }
+
+    /// <summary>Repeats the outermost pixels once all round, so that filtering never mixes in a neighbour on the page.</summary>
+    private void Upload(Painting painting, Texture2D texture, Point corner)
+    {
+        var ink = painting.Inked;
+        var (width, height) = (ink.Width + 2, ink.Height + 2);
+        var rowsAtOnce = staging.Length / width;
+        for (var top = 0; top < height; top += rowsAtOnce)
+        {
+            var rows = Math.Min(rowsAtOnce, height - top);
+            for (var y = 0; y < rows; y++)
+            {
+                var from = painting.Row(Math.Clamp(ink.Top + top + y - 1, ink.Top, ink.Bottom - 1))[ink.Left..ink.Right];
+                var to = staging.AsSpan(y * width, width);
+                from.CopyTo(to[1..]);
+                (to[0], to[^1]) = (from[0], from[^1]);
+            }
+
+            texture.SetData(0, new Rectangle(corner.X, corner.Y + top, width, rows), staging, 0, width * rows);
+        }
+    }
+}

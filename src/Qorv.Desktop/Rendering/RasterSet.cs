@@ -1,0 +1,70 @@
+using Qorv.Desktop.Art;
+using Qorv.Engine.Assets;
+using Qorv.Engine.Services;
+
+namespace Qorv.Desktop.Rendering;
+
+/// <summary>One shape at the scales that it has been drawn at, and the scales that are being painted.</summary>
+internal sealed class RasterSet(Shape shape)
+{
+    private readonly List<Raster> rasters = [];
+    private readonly List<(float Scale, Task<Painting> Task)> orders = [];
+    private bool isBroken;
+
+    public float LongestSide { get; } = Math.Max(shape.BoxAt(1).Width, shape.BoxAt(1).Height);
+
+    /// <summary>The scale that was last asked for.</summary>
+    public float LastScale { get; set; }
+
+    public bool HasOrders => orders.Count > 0;
+
+    /// <summary>The raster of that scale, or else the one that best stands in for it.</summary>
+    public Raster? Nearest(float scale)
+    {
+        Raster? best = null;
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = rasters[i];
+            if (raster.IsDropped)
+                rasters.RemoveAt(i);
+            else if (raster.Scale == scale)
+                return raster;
+            else if (best is null || Mismatch(raster) < Mismatch(best))
+                best = raster;
+        }
+
+        return best;
+
+        float Mismatch(Raster raster) => Math.Max(raster.Scale / scale, scale / raster.Scale);
+    }
+
+    /// <summary>Starts painting in the background, unless that scale is under way.</summary>
+    public void Order(float scale)
+    {
+        if (!isBroken && !orders.Exists(order => order.Scale == scale))
+            orders.Add((scale, Task.Run(() => new Painting(shape, scale))));
+    }
+
+    /// <summary>Stores the paintings that are finished, or waits for all of them.</summary>
+    public void Collect(Pages pages, bool wait)
+    {
+        for (var i = orders.Count - 1; i >= 0; i--)
+        {
+            var (scale, task) = orders[i];
+            if (!wait && !task.IsCompleted)
+                continue;
+
+            orders.RemoveAt(i);
+            try
+            {
+                using var painting = task.GetAwaiter().GetResult();
+                rasters.Add(pages.Store(painting, scale));
+            }
+            catch (ContentException exception)
+            {
+                isBroken = true;
+                Log.Exception(exception);
+            }
+        }
+    }
+}

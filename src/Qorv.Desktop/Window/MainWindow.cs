@@ -1,0 +1,104 @@
+using Microsoft.Xna.Framework.Graphics;
+using Qorv.Desktop.Art;
+using Qorv.Desktop.Machine;
+using Qorv.Desktop.Rendering;
+using Qorv.Desktop.Sound;
+using Qorv.Engine;
+using Qorv.Engine.Drawing;
+using Qorv.Engine.Sound;
+using Qorv.Engine.Timing;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Qorv.Desktop.Window;
+
+/// <summary>The window: it steps a world sixty times a second and shows it. The world stands still while the player is away.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    /// <summary>After a slow frame the world catches up by at most so many steps; the rest of the time is let go.</summary>
+    private const int MostStepsAtOnce = 8;
+
+    private const int SmallestHeight = 270, UsualHeight = 720;
+
+    private readonly Typeface typeface;
+    private readonly Func<ISoundOutput, World> startWorld;
+    private readonly DrawList picture = new();
+    private readonly WindowInput input = new();
+    private Renderer? renderer;
+    private SoundDevice? sound;
+    private World world = null!;
+    private int stepsSinceDraw;
+
+    public MainWindow(Typeface typeface, Func<ISoundOutput, World> startWorld)
+    {
+        (this.typeface, this.startWorld) = (typeface, startWorld);
+        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var room = new Letterbox(desktop.Width, desktop.Height).Picture.Height;
+        var height = Math.Min(room, Math.Max(UsualHeight, room * 2 / 3));
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef, PreferredDepthStencilFormat = DepthFormat.None,
+            PreferredBackBufferWidth = height * 16 / 9, PreferredBackBufferHeight = height,
+        };
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+        MaxElapsedTime = TargetElapsedTime * MostStepsAtOnce;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Installation.Title;
+    }
+
+    private Letterbox Letterbox => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        Sdl.SetMinimumSize(Window.Handle, SmallestHeight * 16 / 9, SmallestHeight);
+        renderer = new Renderer(GraphicsDevice, typeface);
+        sound = new SoundDevice();
+        world = startWorld(sound.Output);
+        base.Initialize();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        stepsSinceDraw++;
+        world.Display.Size = Letterbox.Size;
+        input.PostTo(world, Letterbox);
+        world.SetApplicationPaused(input.IsPlayerAway);
+        if (!input.IsPlayerAway)
+        {
+            world.Step();
+            sound!.Update();
+        }
+
+        base.Update(gameTime);
+    }
+
+    protected override bool BeginDraw()
+    {
+        const int RateWhileAway = 10;
+        var rate = input.IsPlayerAway ? RateWhileAway : world.Host.TargetFrameRate;
+        return (rate <= 0 || stepsSinceDraw >= Clock.FramesPerSecond / rate) && base.BeginDraw();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        stepsSinceDraw = 0;
+        world.Draw(picture);
+        renderer!.Draw(picture, Letterbox.Picture);
+    }
+
+    /// <summary>Closing the window is leaving it: the game gets its chance to save.</summary>
+    protected override void EndRun() => world.SetApplicationPaused(true);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            sound?.Dispose();
+            renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

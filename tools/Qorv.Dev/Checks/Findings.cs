@@ -1,0 +1,33 @@
+namespace Qorv.Dev.Checks;
+
+/// <summary>What one pass has looked at and found wrong. Any thread may add to it.</summary>
+public sealed class Findings
+{
+    private readonly SortedSet<string> mistakes = new(StringComparer.Ordinal);
+    private int examined;
+
+    public int Examined => examined;
+
+    public IReadOnlyCollection<string> Mistakes => mistakes;
+
+    public void Add(string mistake)
+    {
+        lock (mistakes)
+            mistakes.Add(mistake);
+    }
+
+    /// <summary>Looks at one thing. An exception is noted as its mistake, and the pass goes on.</summary>
+    public void Examine(string what, Action look)
+    {
+        Interlocked.Increment(ref examined);
+        try
+        {
+            look();
+        }
+        catch (Exception exception)
+        {
+            var cause = exception.GetBaseException();
+            Add(cause is ContentException ? cause.Message : $"{what}: {cause}");
+        }
+    }
+}
