@@ -1,0 +1,92 @@
+namespace Qorv.Game.Actors;
+
+// What a kill brings the hero, and what it picks up.
+public partial class PlayerControl
+{
+    private const int LootedSkillCount = 3;
+    private const int LootedSkillDraws = 100;
+    private const int PrankCard = 0, Gold = 1, HeroDebris = 2, MagicStone = 8;
+    private const string PickUpSound = "Prefer/Sound/BattleSound/goldsound";
+
+    public override void BuffActiveKillControll(ControlBase aControlBase, int nSkillSN)
+    {
+        var victim = aControlBase;
+        base.BuffActiveKillControll(victim, nSkillSN);
+        RollCooldownReset(nSkillSN);
+        SpecialKillEnemySkill(victim.GetPos());
+        ChengJiuManager.Instance.CheckKillEnemy(PublicConst.m_eCurSceneType, victim.nSN, nSkillSN);
+
+        switch (PublicConst.m_eCurSceneType)
+        {
+            case T_CopeSceneType.E_Goufei:
+                if (nKillNum >= AllSkillData.Instance.m_aConfigData.GouFeiNum)
+                    return;
+                CommandManager.Instance.VQueueCommand(new Cmd_GouFeiSelectBuff());
+                break;
+            case T_CopeSceneType.E_Daluandou:
+                if (!victim.bEnemyWave || PlayerManager.Instance.GetEnemyWaveCount() <= 0)
+                    return;
+                OfferSkillsOf(victim);
+                break;
+        }
+
+        if (victim.bEnemyWave || victim is EnemyControl { nSpeiceType: > 0 })
+            CommandManager.Instance.VTriggerCommand(new Cmd_SpawnItem { nBlengID = nID, nID = victim.nID });
+    }
+
+    public override void AddItem(int nSN, int nNum)
+    {
+        base.AddItem(nSN, nNum);
+        if (nSN == MagicStone)
+            nMoShiNum += nNum;
+
+        CommandManager.Instance.VQueueCommand(new Cmd_ShowHurtValue
+        {
+            nType = Cmd_ShowHurtValue.HurtType.E_Spe,
+            vPos = GetPos(),
+            nID = nID,
+            strDes = NumberText.Format(StringData.daoju_4, "+" + ItemLabel(nSN, nNum)),
+        });
+        AudioManager.Instance.PlaySound(PickUpSound);
+    }
+
+    /// <summary>The magic stones that the hero carries.</summary>
+    public int GetMoShiItem() => nMoShiNum;
+
+    private static string? ItemLabel(int code, int count) => code switch
+    {
+        PrankCard => "捣蛋卡",
+        Gold => NumberText.Format("{0}", count),
+        HeroDebris => "冒险家碎片",
+        MagicStone => "魔石",
+        _ when code < PublicConst.SkillSNStart => MyTools.GetPetSuiPianName(code),
+        _ => AllSkillData.Instance.GetSkillDataBySN(code)?.m_strSkillName ?? "技能卡",
+    };
+
+    private void RollCooldownReset(int killingSkill)
+    {
+        var chance = m_aPlayerData?.GetSpecialBuff(T_SpecialBuff.E_KillEnemyClearCD) ?? 0;
+        if (chance > 0 && chance >= Chance.Draw(0f, 1f))
+            GetSkillBySN(killingSkill)?.RefreshSkillCD();
+    }
+
+    /// <summary>In the brawl the hero may take one of a beaten fighter's skills.</summary>
+    private void OfferSkillsOf(ControlBase victim)
+    {
+        var records = victim.m_aPlayerData?.m_ltSkillData ?? [];
+        List<int> offered = [];
+        for (var draw = 0; draw < LootedSkillDraws && offered.Count < LootedSkillCount && records.Count > 1; draw++)
+        {
+            if (records[Chance.Draw(1, records.Count)] is { } record && !offered.Contains(record.nSN))
+                offered.Add(record.nSN);
+        }
+
+        CommandManager.Instance.VQueueCommand(new Cmd_ShowDaLuanDouSelectSkill
+        {
+            ltCurSkillData = [.. SlotRecords.Skip(1).Select(record => record?.nSN ?? 0)],
+            ltSkillData = offered,
+            bKill = true,
+            bNormalSkill = true,
+        });
+    }
+}
