@@ -31,7 +31,7 @@ public class AIControl : ControlBase
 
     public AIComBase? m_aAI;
     public AIBaseCom? m_aAICom;
-    public BehaviorTree? m_aBehaviorTree;
+    public MyBehaviorTree? m_aBehaviorTree;
 
     /// <summary>The time since the last attempt at an automatic attack.</summary>
     public float fAutoSkillCD = 1;
@@ -54,7 +54,7 @@ public class AIControl : ControlBase
         m_aAI?.Init(this, m_aEnemyControl);
         m_aAICom = Node.Get<AIBaseCom>();
         m_aAICom?.m_bPause = false;
-        m_aBehaviorTree = Node.Get<BehaviorTree>();
+        m_aBehaviorTree = Node.Get<MyBehaviorTree>();
         m_aBehaviorTree?.Init(this, m_aEnemyControl);
         m_aBehaviorTree?.Start();
     }

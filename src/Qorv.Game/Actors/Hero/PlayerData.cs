@@ -103,12 +103,16 @@ public class PlayerData(ControlBase aControlBase) : BaseData(aControlBase)
         }
     }
 
-    private static SkillData? HeroSkill(int? serial) => AllSkillData.Instance.HeroSkill.Find(record => record.nSN == serial);
+    private static SkillData? HeroSkill(int serial) => AllSkillData.Instance.HeroSkill.Find(record => record.nSN == serial);
 
     private static SkillData? SavedSlot(RunTime_Skill saved, int slot) =>
         saved.nSkillSN == 0 ? null : slot == 0 ? HeroSkill(saved.nSkillSN) : AllSkillData.Instance.GetSkillDataBySN(saved.nSkillSN);
 
-    private SkillData? SkillInHeroTable(string key) => HeroSkill(AllSkillData.Instance.m_aAllHeroData[m_aControl.nSN.ToString()]?[key]?.AsInt);
+    private SkillData? SkillInHeroTable(string key)
+    {
+        var serial = AllSkillData.Instance.m_aAllHeroData.Row(m_aControl.nSN)[key];
+        return AllSkillData.Instance.HeroSkill.Find(record => serial.Is(record.nSN));
+    }
 
     /// <summary>The loadout is the lobby's own list, not a copy: what the hero swaps during a battle changes it.</summary>
     private List<SkillData?> ChooseSlots()

@@ -104,10 +104,7 @@ public partial class BaseSkill
     public void InitSkillUpData()
     {
         foreach (var growth in m_aSkillData.arrSkillUPData)
-        {
-            growth.fStep = growth.nCount == 0 ? 0 : (growth.fEndValue - growth.fStartValue) / growth.nCount;
-            Grow(growth.m_eType, growth.fStep * (nLevel - 1));
-        }
+            Grow(growth.m_eType, growth.RefreshStep() * (nLevel - 1));
     }
 
     public virtual void Release() { }
