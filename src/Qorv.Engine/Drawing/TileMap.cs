@@ -7,7 +7,7 @@ public sealed class TileMap : WorldVisual
     private const float EdgeTrim = 0.75f;
 
     /// <summary>Pixels by which tiles overlap, so that rounding never opens a seam.</summary>
-    private const float Overlap = 0.25f;
+    private const float Overlap = 0.05f;
 
     /// <summary>The painted tiles, one character to a cell. The last row is y = 0, and a character not in the legend is blank.</summary>
     public string[] Rows = [];

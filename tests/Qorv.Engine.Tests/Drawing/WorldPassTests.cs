@@ -40,6 +40,15 @@ public class WorldPassTests
         Assert.Equal("a", studio.Names());
     }
 
+    [Fact]
+    public void What_lies_under_a_canvas_is_drawn_once_and_over_the_world()
+    {
+        using var studio = new Studio();
+        studio.Add("""{ "Canvas": {}, "children": { "Icon": { "SpriteView": { "Sprite": "Art:b", "Order": "Floor" } } } }""");
+        studio.Add("""{ "SpriteView": { "Sprite": "Art:a" } }""");
+        Assert.Equal("ab", studio.Names());
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
