@@ -91,7 +91,9 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
     private object ReadList(Document document, Type type)
     {
         var itemType = type.GetElementType() ?? type.GetGenericArguments()[0];
-        var items = itemType == typeof(Sprite) && document.Kind == JsonValueKind.String ? ReadSprites(document) : ReadItems(document, itemType);
+        var items = itemType == typeof(Sprite) && document.Kind == JsonValueKind.String
+            ? ReadSprites(document)
+            : ReadItems(document, itemType);
         return type.IsArray ? items : Activator.CreateInstance(type, [items])!;
     }
 

@@ -3,7 +3,7 @@ namespace Qorv.Engine.Drawing;
 /// <summary>A grid of sprites. Cell (x, y) spans to (x + 1, y + 1) in the node's own space, y up.</summary>
 public sealed class TileMap : WorldVisual
 {
-    /// <summary>Units of sprite space left off each side of a tile, where smoothing would mix in what lies beside it in the atlas.</summary>
+    /// <summary>Units of sprite space left off each side of a tile, where smoothing would mix in its neighbour in the atlas.</summary>
     private const float EdgeTrim = 0.75f;
 
     /// <summary>Pixels by which tiles overlap, so that rounding never opens a seam.</summary>

@@ -76,7 +76,8 @@ public class WorldPassTests
         var (list, area) = (new DrawList(), new Area(1000, 500, 200, 100));
         list.Reset(Screen.Size);
         miniMap.DrawInto(list, area);
-        Assert.Equal([DrawKind.Clip, DrawKind.Fill, DrawKind.Sprite, DrawKind.Clip], list.Commands.ToArray().Select(command => command.Kind));
+        var kinds = list.Commands.ToArray().Select(command => command.Kind);
+        Assert.Equal([DrawKind.Clip, DrawKind.Fill, DrawKind.Sprite, DrawKind.Clip], kinds);
         Assert.Equal(area, list.Commands[0].Area);
         Studio.AssertNear(new(1105, 550), list.Commands[2].Transform.Translation);
     }
