@@ -5,8 +5,6 @@ namespace Qorv.Engine;
 /// <summary>Runs a world without a window, as fast as it can, and remembers what was logged as an error.</summary>
 public partial class HeadlessHost : IDisposable
 {
-    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
-
     private readonly List<LogEntry> errors = [];
 
     public HeadlessHost(Host host)
@@ -28,7 +26,7 @@ public partial class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            (World.Host.WallClock as ManualClock)?.Advance(FrameLength);
+            (World.Host.WallClock as ManualClock)?.Advance(TimeAt(World.Time.Frame + 1) - TimeAt(World.Time.Frame));
             World.Step();
         }
     }
@@ -64,6 +62,9 @@ public partial class HeadlessHost : IDisposable
     }
 
     protected virtual bool IsError(LogEntry entry) => entry.Level >= LogLevel.Error;
+
+    /// <summary>A frame is no whole number of ticks, so adding up one length would lose time.</summary>
+    private static TimeSpan TimeAt(int frame) => new(frame * TimeSpan.TicksPerSecond / Clock.FramesPerSecond);
 
     private string DescribeErrors() =>
         string.Join('\n', errors.DistinctBy(entry => entry.Message).Take(5).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));

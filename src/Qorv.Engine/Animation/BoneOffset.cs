@@ -12,7 +12,7 @@ internal struct BoneOffset
     /// <summary>Degrees about the upright axis.</summary>
     public float Yaw;
 
-    /// <summary>Per cent taller and as much thinner; negative squashes.</summary>
+    /// <summary>Per cent taller, and thinner so as to keep the volume; negative squashes.</summary>
     public float Stretch;
 
     /// <summary>Per cent larger.</summary>
@@ -21,7 +21,7 @@ internal struct BoneOffset
     public readonly Matrix3x2 About(Vector2 joint, float figureHeight)
     {
         var (size, tall) = (1 + Grow / 100, MathF.Max(0.1f, 1 + Stretch / 100));
-        var (width, height) = (size / tall * float.CosPi(Yaw / 180), size * tall);
+        var (width, height) = (size / MathF.Sqrt(tall) * float.CosPi(Yaw / 180), size * tall);
         var axis = Maths.Direction(Turn);
         var transform = new Matrix3x2(width * axis.X, width * axis.Y, -height * axis.Y, height * axis.X, 0, 0);
         transform.Translation = joint + Shift * figureHeight / 100 - Vector2.TransformNormal(joint, transform);

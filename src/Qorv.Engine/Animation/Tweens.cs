@@ -53,7 +53,8 @@ public static class Tweens
     public static void ColorTo(Node node, Color color, TweenOptions options) => Runner.Start(new ColorTween(node, color, options));
 
     /// <summary>Hands the numbers from one to another to <see cref="TweenOptions.OnUpdate"/>.</summary>
-    public static void Value(Node node, float from, float to, TweenOptions options) => Runner.Start(new ValueTween(node, from, to, options));
+    public static void Value(Node node, float from, float to, TweenOptions options) =>
+        Runner.Start(new ValueTween(node, from, to, options));
 
     /// <summary>Whether the node carries a tween, be it still in its delay.</summary>
     public static bool IsRunning(Node node) => Runner.IsRunning(node);

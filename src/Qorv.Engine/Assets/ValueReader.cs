@@ -14,7 +14,11 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
         var type = document.Fields.TryGetValue(Document.TypeKey, out var name)
             ? library.Catalog.FindType(name.Text, expected) ?? throw name.Mistake($"no such kind of {expected.Name}: {name.Text}")
             : expected;
-        return type.IsAbstract ? throw document.Mistake($"\"{Document.TypeKey}\" must name a kind of {type.Name}") : Activator.CreateInstance(type)!;
+        if (type.IsAbstract)
+            throw document.Mistake($"\"{Document.TypeKey}\" must name a kind of {type.Name}");
+        if (!type.IsValueType && type.GetConstructor(Type.EmptyTypes) is null)
+            throw document.Mistake($"a {type.Name} cannot be written in content");
+        return Activator.CreateInstance(type)!;
     }
 
     public void Fill(object target, Document document)
@@ -23,7 +27,14 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
         foreach (var (name, value) in document.Fields.Where(field => field.Key != Document.TypeKey))
         {
             var member = Members.Named(target.GetType(), name) ?? throw value.Mistake("no such field");
-            member.Set(target, Read(value, member.Type));
+            try
+            {
+                member.Set(target, Read(value, member.Type));
+            }
+            catch (TargetInvocationException refusal)
+            {
+                throw refusal.InnerException as ContentException ?? value.Mistake(refusal.GetBaseException().Message);
+            }
         }
     }
 
@@ -91,7 +102,9 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
     private object ReadList(Document document, Type type)
     {
         var itemType = type.GetElementType() ?? type.GetGenericArguments()[0];
-        var items = itemType == typeof(Sprite) && document.Kind == JsonValueKind.String ? ReadSprites(document) : ReadItems(document, itemType);
+        var items = itemType == typeof(Sprite) && document.Kind == JsonValueKind.String
+            ? ReadSprites(document)
+            : ReadItems(document, itemType);
         return type.IsArray ? items : Activator.CreateInstance(type, [items])!;
     }
 
@@ -116,9 +129,17 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
         Expect(document, JsonValueKind.Object, "an object");
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (name, value) in document.Fields)
-            map[name] = Read(value, type.GetGenericArguments()[1]);
+            map[ReadKey(name, type.GetGenericArguments()[0], value)] = Read(value, type.GetGenericArguments()[1]);
         return map;
     }
+
+    private static object ReadKey(string name, Type type, Document place) => type switch
+    {
+        _ when type == typeof(string) => name,
+        { IsEnum: true } when Enum.IsDefined(type, name) => Enum.Parse(type, name),
+        _ when type == typeof(int) && int.TryParse(name, CultureInfo.InvariantCulture, out var number) => number,
+        _ => throw place.Mistake($"not a key of type {type.Name}"),
+    };
 
     /// <summary>An inline object. Its class may offer a short form through a static method From, which takes one value.</summary>
     private object ReadObject(Document document, Type type)

@@ -1,6 +1,6 @@
 namespace Qorv.Engine.Drawing;
 
-/// <summary>Shows a sprite with its pivot on the node. A <see cref="Puppet"/> or <see cref="Keyframes"/> beside it moves the picture.</summary>
+/// <summary>Shows a sprite with its pivot on the node. A <see cref="Puppet"/> or <see cref="Keyframes"/> beside it moves it.</summary>
 public sealed class SpriteView : WorldVisual
 {
     /// <summary>How far past its box a posed figure may reach, as a share of the box.</summary>
@@ -20,7 +20,7 @@ public sealed class SpriteView : WorldVisual
         if (Sprite is not { } sprite)
             return;
 
-        var (motion, fade) = Node.Get<Keyframes>() is { IsRunning: true } keyframes ? keyframes.Sample() : (Matrix3x2.Identity, Color.White);
+        var (motion, fade) = Node.Get<Keyframes>() is { IsRunning: true } keys ? keys.Sample() : (Matrix3x2.Identity, Color.White);
         var tint = Tint * fade;
         var natural = Matrix3x2.CreateScale(1 / Sprite.UnitsPerCell) * motion * toScreen;
         var stretch = Width * Sprite.UnitsPerCell / sprite.Bounds.Width ?? 1;

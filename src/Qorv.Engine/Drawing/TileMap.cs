@@ -3,11 +3,11 @@ namespace Qorv.Engine.Drawing;
 /// <summary>A grid of sprites. Cell (x, y) spans to (x + 1, y + 1) in the node's own space, y up.</summary>
 public sealed class TileMap : WorldVisual
 {
-    /// <summary>Units of sprite space left off each side of a tile, where smoothing would mix in what lies beside it in the atlas.</summary>
+    /// <summary>Units of sprite space left off each side of a tile, where smoothing would mix in its neighbour in the atlas.</summary>
     private const float EdgeTrim = 0.75f;
 
     /// <summary>Pixels by which tiles overlap, so that rounding never opens a seam.</summary>
-    private const float Overlap = 0.25f;
+    private const float Overlap = 0.05f;
 
     /// <summary>The painted tiles, one character to a cell. The last row is y = 0, and a character not in the legend is blank.</summary>
     public string[] Rows = [];

@@ -29,8 +29,7 @@ internal sealed class WorldPass
 
     private void Gather(Camera camera, Node node, in Matrix3x2 parentToWorld, float depth, Place? group)
     {
-        // A node with a placement is a rectangle of a canvas, which draws its subtree itself.
-        if (!node.ActiveInScene || node.Placement is not null || camera.HiddenLayers.Contains(node.Layer))
+        if (!node.ActiveInScene || node.Get<Canvas>() is not null || camera.HiddenLayers.Contains(node.Layer))
             return;
 
         var toWorld = node.LocalMatrix * parentToWorld;

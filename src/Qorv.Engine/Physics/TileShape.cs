@@ -13,6 +13,7 @@ public sealed class TileShape : Shape
     private static readonly Vector2[] Sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
     private readonly List<bool> cells = [];
+    private (TileMap? Map, int Version) copied;
     private (int Left, int Bottom, int Width, int Height) extent;
     private Vector2 origin;
     private Area painted;
@@ -20,7 +21,16 @@ public sealed class TileShape : Shape
     /// <summary>Catches up with the map: where it lies and, if a tile has changed, its cells.</summary>
     internal void Refresh()
     {
-        (origin, painted, extent) = (Node.Position, default, default);
+        var map = Node.Get<TileMap>();
+        origin = Node.Position;
+        if (copied == (map, map?.Version ?? 0))
+            return;
+
+        (copied, painted) = ((map, map?.Version ?? 0), map?.Bounds ?? default);
+        extent = ((int)painted.X, (int)painted.Y, (int)painted.Width, (int)painted.Height);
+        cells.Clear();
+        for (var i = 0; i < extent.Width * extent.Height; i++)
+            cells.Add(map!.Has(extent.Left + i % extent.Width, extent.Bottom + i / extent.Width));
     }
 
     internal bool Overlaps(in Figure figure) => Meet(figure, Vector2.Zero, headOnOnly: false, out _, out _);

@@ -12,7 +12,10 @@ public abstract partial class Component
 
     private bool created;
     private bool started;
+    private int activation;
     private (bool Frame, bool Step, bool Contacts) hooks;
+
+    private bool ShouldRun => created && IsAlive && Enabled && Node.ActiveInScene;
 
     internal void CreateOnce()
     {
@@ -28,20 +31,19 @@ public abstract partial class Component
     /// <summary>Runs the enabled or the disabled hook if the component's flags and its node's call for it.</summary>
     internal void UpdateRunning()
     {
-        var shouldRun = created && IsAlive && Enabled && Node.ActiveInScene;
-        if (shouldRun == IsRunning)
-            return;
-
-        IsRunning = shouldRun;
-        if (shouldRun)
+        // Another component's hook may have switched the node off and on again before this one's turn came.
+        if (IsRunning && (!ShouldRun || activation != Node.Activation))
         {
-            World.Current.Hooks.Add(this, hooks.Frame, hooks.Step, start: !started);
-            Guard.Run(this, static component => component.OnEnabled());
-        }
-        else
-        {
+            IsRunning = false;
             World.Current.Hooks.Remove(this);
             Guard.Run(this, static component => component.OnDisabled());
+        }
+
+        if (!IsRunning && ShouldRun)
+        {
+            (IsRunning, activation) = (true, Node.Activation);
+            World.Current.Hooks.Add(this, hooks.Frame, hooks.Step, start: !started);
+            Guard.Run(this, static component => component.OnEnabled());
         }
     }
 

@@ -139,6 +139,15 @@ public sealed partial class Node
     /// <summary>Moves along the node's own axes, by world units.</summary>
     public void MoveInOwnSpace(Vector2 offset) => Position += ToWorldDirection(offset);
 
+    private void SetWorldPose(Vector2 position, Vector2 right, bool mirrored, Vector2 scale)
+    {
+        var inParent = Parent is { } above ? new Vector2(Vector2.Dot(right, above.Right), Vector2.Dot(right, above.Up)) : right;
+        var mirrorsItself = mirrored != (Parent?.IsMirrored ?? false);
+        Yaw = mirrorsItself ? 180 : 0;
+        LocalRotation = (mirrorsItself ? inParent with { X = -inParent.X } : inParent).Angle();
+        (Position, WorldScale) = (position, scale);
+    }
+
     private void HandPlacementTo(IPlacement placement)
     {
         Placement = placement;

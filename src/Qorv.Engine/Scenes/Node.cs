@@ -75,12 +75,18 @@ public sealed partial class Node(string name)
         if (!IsAlive)
             return;
 
-        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
+        for (var above = newParent; above is not null; above = above.parent)
+        {
+            if (above == this)
+                throw new ArgumentException($"{this} cannot be put below itself.", nameof(newParent));
+        }
+
+        var (position, right, mirrored, scale) = keepWorldPose ? (Position, Right, IsMirrored, WorldScale) : default;
         Unlink();
         parent = newParent is { IsAlive: true } ? newParent : World.Current.Root;
         parent.children.Add(this);
         if (keepWorldPose)
-            (Position, Rotation, WorldScale) = (position, rotation, scale);
+            SetWorldPose(position, right, mirrored, scale);
         UpdateActivity();
     }
 
@@ -163,10 +169,12 @@ public sealed partial class Node(string name)
     private int IndexOfChild(Node child)
     {
         var siblings = ChildSpan;
-        var index = siblings.Length - 1;
-        while (siblings[index] != child)
-            index--;
-        return index;
+
+        // From both ends: among thousands of projectiles it is mostly the oldest or the newest that leaves.
+        var (front, back) = (0, siblings.Length - 1);
+        while (siblings[front] != child && siblings[back] != child)
+            (front, back) = (front + 1, back - 1);
+        return siblings[front] == child ? front : back;
     }
 
     private Node? DirectChild(ReadOnlySpan<char> childName)

@@ -29,7 +29,7 @@ public sealed class Pool
             shelves[template.Path] = shelf = new Shelf(this, template);
 
         var node = shelf.Take();
-        (node.LocalRotation, node.Yaw, node.LocalScale) = (0, 0, template.Root.LocalScale);
+        (node.LocalRotation, node.Yaw, node.LocalScale, node.Depth) = (0, 0, template.Root.LocalScale, template.Root.Depth);
         if (node.Placement is null)
             node.LocalPosition = Vector2.Zero;
         node.Active = true;

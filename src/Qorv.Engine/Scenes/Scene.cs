@@ -5,6 +5,9 @@ public static class Scene
 {
     private const string Folder = "Scenes/";
 
+    /// <summary>The hooks of a dying scene may spawn more, which must go too; the limit ends a chain that never would.</summary>
+    private const int ClearingRounds = 4;
+
     public static string Name => World.Current.SceneName;
 
     public static IReadOnlyList<Node> Roots => World.Current.Root.Children;
@@ -38,12 +41,13 @@ public static class Scene
             return;
         }
 
+        var next = template.Build();
         world.KeptRoots.RemoveWhere(root => !root.IsAlive);
-        foreach (var root in Roots.Except(world.KeptRoots).ToList())
-            root.Destroy();
+        for (var round = 0; round < ClearingRounds; round++)
+            Roots.Except(world.KeptRoots).ToList().ForEach(root => root.Destroy());
 
         world.SceneName = name;
-        world.Root.AdoptChildrenOf(template.Build());
+        world.Root.AdoptChildrenOf(next);
     }
 
     private static Node? Find<T>(Node above, T wanted, Func<Node, T, bool> matches)

@@ -25,8 +25,26 @@ public static class Log
             Write(new(LogLevel.Assertion, message, Environment.StackTrace));
     }
 
-    public static void Exception(Exception exception) =>
-        Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+    public static void Exception(Exception exception) => Write(EntryFor(exception));
 
-    private static void Write(LogEntry entry) => World.Current.LogListeners?.Invoke(entry);
+    private static LogEntry EntryFor(Exception exception) =>
+        new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
+
+    private static void Write(LogEntry entry) => Tell(World.Current.LogListeners, entry);
+
+    /// <summary>Logging never throws: a listener that fails, on a full disk say, is reported to the others.</summary>
+    private static void Tell(Action<LogEntry>? listeners, LogEntry entry)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception exception)
+            {
+                Tell(listeners - listener, EntryFor(exception));
+            }
+        }
+    }
 }

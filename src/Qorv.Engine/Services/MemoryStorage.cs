@@ -24,8 +24,9 @@ public sealed class MemoryStorage : IStorage
 
     public void Rename(string name, string newName)
     {
-        Write(newName, Read(name));
+        var bytes = Read(name);
         Delete(name);
+        Write(newName, bytes);
     }
 
     public void Delete(string name) => Writable.Remove(name);

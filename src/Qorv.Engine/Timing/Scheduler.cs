@@ -12,7 +12,9 @@ internal sealed class Scheduler(FrameTimer time)
         var call = spare.Count > 0 ? spare.Pop() : new Call();
         (call.Owner, call.Action, call.NextOfOwner) = (owner, action, owner.FirstCall);
         owner.FirstCall = call;
-        queue.Enqueue(call, (time.Scaled + (delay > 0 ? delay : 0), nextOrder++));
+
+        // Never ahead of a call that is due already, which would have to wait a frame behind it.
+        queue.Enqueue(call, (time.Scaled + (delay > FrameTimer.Tolerance ? delay : FrameTimer.Tolerance), nextOrder++));
     }
 
     /// <summary>Cancels the owner's calls of one action, or all of them when none is given.</summary>

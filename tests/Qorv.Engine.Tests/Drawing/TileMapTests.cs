@@ -6,7 +6,9 @@ public class TileMapTests
     public void Painted_rows_read_from_the_top_and_each_instance_changes_alone()
     {
         using var studio = new Studio();
-        var template = studio.Template("""{ "TileMap": { "Rows": [".#o", ".#."], "Legend": { "#": "Art:a", "o": ["Art:b", "Art:c"] } } }""");
+        var template = studio.Template("""
+            { "TileMap": { "Rows": [".#o", ".#."], "Legend": { "#": "Art:a", "o": ["Art:b", "Art:c"] } } }
+            """);
         var map = template.Create().Require<TileMap>();
         Assert.Equal(new Area(1, 0, 2, 2), map.Bounds);
         Assert.Equal((true, true, false, false), (map.Has(1, 0), map.Has(2, 1), map.Has(2, 0), map.Has(0, 0)));

@@ -40,6 +40,15 @@ public class WorldPassTests
         Assert.Equal("a", studio.Names());
     }
 
+    [Fact]
+    public void What_lies_under_a_canvas_is_drawn_once_and_over_the_world()
+    {
+        using var studio = new Studio();
+        studio.Add("""{ "Canvas": {}, "children": { "Icon": { "SpriteView": { "Sprite": "Art:b", "Order": "Floor" } } } }""");
+        studio.Add("""{ "SpriteView": { "Sprite": "Art:a" } }""");
+        Assert.Equal("ab", studio.Names());
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
@@ -67,7 +76,8 @@ public class WorldPassTests
         var (list, area) = (new DrawList(), new Area(1000, 500, 200, 100));
         list.Reset(Screen.Size);
         miniMap.DrawInto(list, area);
-        Assert.Equal([DrawKind.Clip, DrawKind.Fill, DrawKind.Sprite, DrawKind.Clip], list.Commands.ToArray().Select(command => command.Kind));
+        var kinds = list.Commands.ToArray().Select(command => command.Kind);
+        Assert.Equal([DrawKind.Clip, DrawKind.Fill, DrawKind.Sprite, DrawKind.Clip], kinds);
         Assert.Equal(area, list.Commands[0].Area);
         Studio.AssertNear(new(1105, 550), list.Commands[2].Transform.Translation);
     }

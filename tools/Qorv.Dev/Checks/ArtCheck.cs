@@ -33,8 +33,15 @@ public sealed partial class ArtCheck : ContentCheck
         findings.Examine("atlases", () =>
         {
             foreach (var path in files.AtlasPaths())
-                findings.Examine(path, () => Content.Require<Atlas>(path));
+                findings.Examine(path, () => PoseFigures(path));
         });
+    }
+
+    /// <summary>Taking a still of a figure loads its rig, and so finds one that is missing or broken.</summary>
+    private static void PoseFigures(string atlasPath)
+    {
+        foreach (var figure in Content.Require<Atlas>(atlasPath).Sprites.Where(sprite => sprite.Rig is not null))
+            Stills.Loop($"{atlasPath}:{figure.Name}", "idle", count: 1);
     }
 
     private static void RequireInk(Sprite sprite, string key)
