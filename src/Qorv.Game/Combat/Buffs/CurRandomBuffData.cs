@@ -1,10 +1,10 @@
 namespace Qorv.Game.Combat;
 
-/// <summary>One offered talent.</summary>
-public sealed class CurRandomBuffData
+/// <summary>One talent of an offer.</summary>
+public class CurRandomBuffData
 {
     public BuffDataRealBase m_aBuffDataRealBase = null!;
 
-    /// <summary>The skill that the talent will attach to; 0 when it is not bound to one.</summary>
+    /// <summary>The skill that the talent will attach to; 0 for none.</summary>
     public int nSkillSN;
 }
