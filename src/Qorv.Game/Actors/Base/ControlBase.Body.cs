@@ -28,9 +28,9 @@ public partial class ControlBase
     /// <summary>The child "Pawn", which holds all that shows of the actor.</summary>
     public Node? m_aPawnTran;
 
-    public CircleCollider? m_aCircleCollider2D;
-    public BoxCollider? m_aBoxCollider2D;
-    public Body? rbody;
+    public CircleShape? m_aCircleCollider2D;
+    public BoxShape? m_aBoxCollider2D;
+    public Drift? rbody;
     public CharacterRenderer? aCharacterRenderer;
     public ShowHurtRed? aShowHurtRed;
 
@@ -131,9 +131,9 @@ public partial class ControlBase
 
     private void FindBody()
     {
-        rbody = Node.Get<Body>();
-        m_aCircleCollider2D = Node.Get<CircleCollider>();
-        m_aBoxCollider2D = Node.Get<BoxCollider>();
+        rbody = Node.Get<Drift>();
+        m_aCircleCollider2D = Node.Get<CircleShape>();
+        m_aBoxCollider2D = Node.Get<BoxShape>();
         aCharacterRenderer = Node.GetInTree<CharacterRenderer>();
         m_aPawnTran = Node.Child("Pawn");
         InitPawnTran(m_aPawnTran);

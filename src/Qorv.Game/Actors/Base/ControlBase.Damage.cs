@@ -137,7 +137,7 @@ public partial class ControlBase
             return false;
 
         foreach (var skill in GetBeiDongByTargetType(T_SkillBeiDongType.E_RealDie))
-            FirePassive(skill, runsEndPhase: false);
+            skill.Trigger(GetPos(), false);
         nDieNum++;
         m_bDie = true;
 
@@ -206,7 +206,7 @@ public partial class ControlBase
         foreach (var skill in GetBeiDongByTargetType(T_SkillBeiDongType.E_BeHurt))
         {
             if (skill.m_fBeiDongW >= Roll() && !skill.InCD())
-                FirePassive(skill, runsEndPhase: true);
+                skill.Trigger(GetPos(), true);
         }
 
         data.SetTempAttributeByType(E_HurtValue, 0);

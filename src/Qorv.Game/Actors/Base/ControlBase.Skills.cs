@@ -3,9 +3,6 @@ namespace Qorv.Game.Actors;
 // The skills that an actor holds, and the shots that they fire.
 public partial class ControlBase
 {
-    /// <summary>The start angle of a cast that takes its angle from the aim.</summary>
-    public const float NoStartAngle = -365;
-
     /// <summary>The arguments shared by all projectiles of the latest shot.</summary>
     public BulletAgs m_aBulletAgs = new();
 
@@ -21,13 +18,10 @@ public partial class ControlBase
         get;
         set
         {
-            if (IsChannelling && field?.m_aSkillData.m_eSkillSubContinueType == T_SkillSubContinueType.E_Distance)
-                (m_vMoveVector, bGlissade) = (Vector2.Zero, true);
+            field?.StopDash();
             field = value;
         }
     }
-
-    private bool IsChannelling => m_aCurSkill?.m_aSkillData.m_eSkillContinueType == T_SkillContinueType.E_Continue;
 
     private bool SkillAllowsMoving => m_aCurSkill?.CanMove() ?? true;
 
@@ -39,16 +33,7 @@ public partial class ControlBase
             AddSkill(record);
     }
 
-    public virtual void AddSkill(SkillData? aSkillData) => m_ltSkill.Add(aSkillData is null ? null : CreateSkill(aSkillData, 1));
-
-    /// <summary>Makes a skill of the record's own class for this actor, without giving it a slot.</summary>
-    public BaseSkill CreateSkill(SkillData record, int level)
-    {
-        var skill = record.m_eNotNormalSkillType == T_NotNormalSkillType.E_ShuaXinCD ? new SpSkill() : new BaseSkill();
-        skill.m_nSkillId = MyTools.GetGeneralID();
-        skill.Init(record, this, level);
-        return skill;
-    }
+    public virtual void AddSkill(SkillData? aSkillData) => m_ltSkill.Add(aSkillData is null ? null : BaseSkill.Create(aSkillData, this, 1));
 
     /// <summary>Skills give no attributes by being held, so there is nothing to add.</summary>
     public void AddSkillCharacterAttribute(SkillData? aSkillData, int nLv) { }
@@ -155,16 +140,9 @@ public partial class ControlBase
         return ready;
     }
 
-    /// <summary>Runs a triggered passive at once, beside whatever is being cast.</summary>
-    private void FirePassive(BaseSkill skill, bool runsEndPhase)
-    {
-        skill.Start(null, Vector2.Zero, GetPos(), NoStartAngle, true, runsEndPhase);
-        skill.Tick(0);
-    }
-
     private void BreakChannel(T_BreakContinueType cause)
     {
-        if (IsChannelling)
-            m_aCurSkill?.BreakSkillByType(cause);
+        if (m_aCurSkill is { m_aSkillData.m_eSkillContinueType: T_SkillContinueType.E_Continue } channel)
+            channel.BreakSkillByType(cause);
     }
 }

@@ -108,7 +108,7 @@ public class BaseBuff : BaseRealBuff
 
     private void Grow(BuffUPData growth)
     {
-        growth.fStep = (growth.fEndValue - growth.fStartValue) / growth.nCount;
+        growth.RefreshStep();
         var gain = growth.fStep * (nLevel - 1);
         switch (growth.m_eType)
         {
