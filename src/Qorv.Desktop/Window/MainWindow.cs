@@ -5,6 +5,7 @@ using Qorv.Desktop.Rendering;
 using Qorv.Desktop.Sound;
 using Qorv.Engine;
 using Qorv.Engine.Drawing;
+using Qorv.Engine.Input;
 using Qorv.Engine.Sound;
 using Qorv.Engine.Timing;
 using Xna = Microsoft.Xna.Framework;
@@ -68,6 +69,7 @@ internal sealed class MainWindow : Xna.Game
         {
             world.Step();
             sound!.Update();
+            input.TakeText(Keyboard.IsTyping);
         }
 
         base.Update(gameTime);
