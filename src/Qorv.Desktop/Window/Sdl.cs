@@ -19,7 +19,8 @@ internal static unsafe partial class Sdl
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Starts the video system. Without a display the library falls back on drivers that show nothing.</summary>
-    public static bool FindDisplay() => Init(VideoSystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    public static bool FindDisplay() =>
+        Init(VideoSystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
 
     public static void ForceHint(string name, string value) => SetHintWithPriority(name, value, OverridingPriority);
 

@@ -16,7 +16,8 @@ internal sealed unsafe class WindowInput : IDisposable
         [42] = Key.Backspace, [76] = Key.Delete, [74] = Key.Home, [77] = Key.End,
     };
 
-    private static readonly bool MayHaveInputMethod = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XMODIFIERS") is not null;
+    private static readonly bool MayHaveInputMethod =
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XMODIFIERS") is not null;
 
     private readonly Queue<SdlEvent> events = new();
     private readonly Sdl.EventWatch watch;

@@ -54,7 +54,8 @@ public sealed class RealWindowTests : IDisposable
         {
             Thread.Sleep(200);
             var recorded = File.ReadAllBytes(Desktop.Recording);
-            return recorded.Length > Header && MemoryMarshal.Cast<byte, short>(recorded.AsSpan(Header)).ContainsAnyExceptInRange<short>(-Audible, Audible);
+            return recorded.Length > Header
+                && MemoryMarshal.Cast<byte, short>(recorded.AsSpan(Header)).ContainsAnyExceptInRange<short>(-Audible, Audible);
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class TrialScene : Component
     {
         var state = (Screen.Size, field.Text, Keyboard.Direction);
         if (state != told)
-            Console.WriteLine($"size {Screen.Width}x{Screen.Height}\ntext {field.Text}\nkeys {Keyboard.Direction.X} {Keyboard.Direction.Y}");
+            Console.WriteLine($"size {state.Size.X}x{state.Size.Y}\ntext {state.Text}\nkeys {state.Direction.X} {state.Direction.Y}");
         told = state;
     }
 

@@ -30,7 +30,8 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Runs xdotool with the game's window as "%1".</summary>
     public void Do(string commands)
     {
-        using var tool = new ChildProcess("xdotool", ["search", "--name", Installation.Title, .. commands.Split(' ')], ("DISPLAY", display));
+        string[] arguments = ["search", "--name", Installation.Title, .. commands.Split(' ')];
+        using var tool = new ChildProcess("xdotool", arguments, ("DISPLAY", display));
         Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
     }
 

@@ -32,7 +32,7 @@ internal static class ShotList
         let name = Path.GetFileName(path)
         select new Shot($"scene-{name}", album => ShowScene(name, album));
 
-    /// <summary>Shows a window as it is laid out. Its logic is taken away, since only a staged shot can give it something to show.</summary>
+    /// <summary>Shows a window as it is laid out. Its logic is taken away, since only a staged shot can give it data.</summary>
     private static void ShowLayout(string path, Album album)
     {
         using var game = TestGame.Start();
