@@ -8,7 +8,7 @@ using Svg.Skia;
 
 namespace Qorv.Desktop.Art;
 
-/// <summary>Turns SVG into recorded drawings that can be painted at any size. Each file is read once, by whichever thread asks first.</summary>
+/// <summary>Turns SVG into drawings that can be painted at any size. Each file is read once, by whichever thread asks first.</summary>
 public static class SvgPictures
 {
     private static readonly ConditionalWeakTable<XDocument, Lazy<Dictionary<XElement, SKPicture?>>> Files = [];

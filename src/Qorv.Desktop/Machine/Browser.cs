@@ -20,7 +20,7 @@ public static class Browser
         }
     }
 
-    /// <summary>The address goes to the system's opener as one escaped argument, never through a shell. None unless it is http or https.</summary>
+    /// <summary>The address goes to the system's opener as one argument, never through a shell. None unless it is a web address.</summary>
     public static ProcessStartInfo? CommandFor(Uri address) =>
         address.Scheme is not ("http" or "https") ? null
         : OperatingSystem.IsWindows() ? new("rundll32.exe", ["url.dll,FileProtocolHandler", address.AbsoluteUri])

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Qorv.Desktop.Machine;
 
-/// <summary>The shipped files: beside the program when it is packed, and otherwise at the top of the repository that it was built in.</summary>
+/// <summary>The shipped files: beside the program when it is packed, and otherwise at the top of the repository.</summary>
 public static class Installation
 {
     public const string Title = "Quillfernhollow";
@@ -26,7 +26,7 @@ public static class Installation
         {
             var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
             using var document = JsonDocument.Parse(File.ReadAllText(file), lenient);
-            settings = document.RootElement.EnumerateObject().ToDictionary(setting => setting.Name, setting => setting.Value.GetString() ?? "");
+            settings = document.RootElement.EnumerateObject().ToDictionary(pair => pair.Name, pair => pair.Value.GetString() ?? "");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -22,7 +22,7 @@ public sealed class SaveFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The save folder {Location} cannot be used: set {OverrideVariable} to a folder that can be written.");
+            throw new StartupException($"The save folder {Location} cannot be used: set {OverrideVariable} to a writable folder.");
         }
     }
 

@@ -9,7 +9,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Qorv.Desktop.Rendering;
 
-/// <summary>The real renderer without a window. A graphics device belongs to one thread, so this keeps one of its own for the process.</summary>
+/// <summary>The real renderer without a window. A graphics device belongs to one thread, so this keeps one of its own.</summary>
 public static class Offscreen
 {
     private static readonly BlockingCollection<Action> Jobs = [];

@@ -65,7 +65,7 @@ internal sealed class RasterCache(GraphicsDevice device, Typeface typeface) : ID
 
     public void Dispose() => Pages.Dispose();
 
-    /// <summary>How many pixels a unit covers. A nine-slice patch goes by its unstretched direction, so that all nine share a raster.</summary>
+    /// <summary>How many pixels a unit covers. A nine-slice patch goes by its unstretched direction, so all nine share a raster.</summary>
     private static float DrawnScale(in DrawCommand command, RasterSet set)
     {
         var across = new Vector2(command.Transform.M11, command.Transform.M12).Length();

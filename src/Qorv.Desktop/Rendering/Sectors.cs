@@ -7,7 +7,7 @@ internal static class Sectors
 {
     public const int MostCorners = 5;
 
-    /// <summary>Writes the convex outline of what the sector covers of the ink in one quarter of the box; gives its number of corners.</summary>
+    /// <summary>Writes the convex outline of the ink that the sector covers in one quarter, and gives its number of corners.</summary>
     public static int Quarter(Area box, Area ink, float sweep, int quarter, Span<Vector2> outline)
     {
         var farCorner = new Vector2(quarter < 2 ? box.Max.X : box.X, quarter is 0 or 3 ? box.Max.Y : box.Y);

@@ -5,6 +5,8 @@ using Qorv.Desktop.Rendering;
 using Qorv.Desktop.Sound;
 using Qorv.Engine;
 using Qorv.Engine.Drawing;
+using Qorv.Engine.Input;
+using Qorv.Engine.Services;
 using Qorv.Engine.Sound;
 using Qorv.Engine.Timing;
 using Xna = Microsoft.Xna.Framework;
@@ -47,7 +49,8 @@ internal sealed class MainWindow : Xna.Game
         Window.Title = Installation.Title;
     }
 
-    private Letterbox Letterbox => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    private Letterbox Letterbox =>
+        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void Initialize()
     {
@@ -68,6 +71,7 @@ internal sealed class MainWindow : Xna.Game
         {
             world.Step();
             sound!.Update();
+            input.TakeText(Keyboard.IsTyping);
         }
 
         base.Update(gameTime);
@@ -83,7 +87,16 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         stepsSinceDraw = 0;
-        world.Draw(picture);
+        try
+        {
+            world.Draw(picture);
+        }
+        catch (Exception exception)
+        {
+            // As with a hook: the fault is logged, this picture stays unfinished, and the game goes on.
+            Log.Exception(exception);
+        }
+
         renderer!.Draw(picture, Letterbox.Picture);
     }
 

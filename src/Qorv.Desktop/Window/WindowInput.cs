@@ -16,9 +16,13 @@ internal sealed unsafe class WindowInput : IDisposable
         [42] = Key.Backspace, [76] = Key.Delete, [74] = Key.Home, [77] = Key.End,
     };
 
+    private static readonly bool MayHaveInputMethod =
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XMODIFIERS") is not null;
+
     private readonly Queue<SdlEvent> events = new();
     private readonly Sdl.EventWatch watch;
     private Vector2 pointer;
+    private bool takesText = true;
 
     public WindowInput()
     {
@@ -48,6 +52,19 @@ internal sealed unsafe class WindowInput : IDisposable
             if (Translate(happening) is { } input && (!IsPlayerAway || input.Kind is InputKind.KeyUp or InputKind.PointerUp))
                 world.Post(input);
         }
+    }
+
+    /// <summary>Keeps an input method from swallowing WASD while no text is being typed.</summary>
+    public void TakeText(bool wanted)
+    {
+        if (!MayHaveInputMethod || takesText == wanted)
+            return;
+
+        takesText = wanted;
+        if (wanted)
+            Sdl.StartTextInput();
+        else
+            Sdl.StopTextInput();
     }
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);

@@ -3,6 +3,9 @@ namespace Qorv.Engine.Input;
 /// <summary>WASD and the arrow keys as two axes, which are exactly 0 when idle.</summary>
 public static class Keyboard
 {
+    /// <summary>A text field has the keyboard.</summary>
+    public static bool IsTyping => World.Current.Input.Focus is not null;
+
     /// <summary>Both axes, at a length of 1 or 0, so that walking diagonally is no faster.</summary>
     public static Vector2 Direction =>
         new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down)).Normalized();

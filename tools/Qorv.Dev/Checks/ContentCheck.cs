@@ -1,4 +1,4 @@
-using Qorv.Game;
+using Qorv.Dev.Harness;
 
 namespace Qorv.Dev.Checks;
 
@@ -10,23 +10,22 @@ public abstract class ContentCheck
         new RecordCheck(),
         new TemplateCheck(),
         new ArtCheck(),
+        new RigCheck(),
         new SoundCheck(),
         new PathCheck(),
     ];
 
     public abstract string Name { get; }
 
-    /// <summary>Runs the pass in an empty world of its own. What is logged as an error there is a mistake too.</summary>
+    /// <summary>Runs the pass in a bare game of its own. What is logged as an error there is a mistake too.</summary>
     public Findings Run(ContentFiles files)
     {
         var findings = new Findings();
-        using var world = new World(new Host { Files = files, Catalog = QorvGame.Catalog });
-        Log.Written += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                findings.Add(entry.Message);
-        };
-        Examine(files, findings);
+        var game = TestGame.Bare(new GameSetup { Files = files });
+        using (game.World)
+            Examine(files, findings);
+        foreach (var error in game.Errors)
+            findings.Add(error.Message);
         return findings;
     }
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Qorv.Dev.Checks;
 
-/// <summary>Every text that looks like a resource path or an "atlas:sprite" names something: in JSON, in lists and in templates made by code.</summary>
+/// <summary>Whatever looks like a resource path or an "atlas:sprite" exists: in JSON, in lists and in templates made by code.</summary>
 public sealed partial class PathCheck : ContentCheck
 {
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };

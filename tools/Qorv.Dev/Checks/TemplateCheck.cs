@@ -3,14 +3,13 @@ namespace Qorv.Dev.Checks;
 /// <summary>Every template and scene, written in JSON or in code, can be built.</summary>
 public sealed class TemplateCheck : ContentCheck
 {
-    /// <summary>What lies here without being a record is a table or a rig, not a template.</summary>
-    private static readonly string[] DataFolders = ["DesignData/", "Art/"];
+    private static readonly string[] Folders = ["Prefer", "Scenes"];
 
     public override string Name => "templates";
 
     protected override void Examine(ContentFiles files, Findings findings)
     {
-        var written = Content.Library.PathsUnder("").Except(DataFolders.SelectMany(Content.Library.PathsUnder)).ToList();
+        var written = Folders.SelectMany(Content.Library.PathsUnder).ToList();
         var coded = Content.Library.Catalog.Templates.Keys;
         foreach (var path in written.Intersect(coded))
             findings.Add($"content/{path}.json: a template in code has the same path, and hides it");

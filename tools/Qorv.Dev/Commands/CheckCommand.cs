@@ -1,4 +1,5 @@
 using Qorv.Dev.Checks;
+using Qorv.Dev.Harness;
 
 namespace Qorv.Dev.Commands;
 
@@ -19,7 +20,7 @@ internal sealed class CheckCommand : ICommand
         HashSet<string> told = [];
         foreach (var check in ContentCheck.All.Where(check => names.Count == 0 || names.Contains(check.Name)))
         {
-            var findings = check.Run(ShippedContent.Files);
+            var findings = check.Run(GameSetup.ShippedContent);
             Console.WriteLine($"{check.Name}: {findings.Examined} examined");
             foreach (var mistake in findings.Mistakes.Where(told.Add))
                 Console.WriteLine($"  {mistake}");

@@ -1,3 +1,4 @@
+using Qorv.Dev.Harness;
 using Qorv.Dev.Pictures;
 
 namespace Qorv.Dev.Commands;
@@ -15,11 +16,11 @@ internal sealed class SheetCommand : ICommand
         var sheet = new ContactSheet(arguments.Number("--cell", 160));
         var folder = arguments.Next("The folder");
         var wanted = arguments.Rest();
-        var paths = ShippedContent.Files.AtlasPaths().ToList();
+        var paths = GameSetup.ShippedContent.AtlasPaths().ToList();
         if (wanted.FirstOrDefault(name => !paths.Exists(path => Answers(path, name))) is { } unknown)
             throw new UsageException($"There is no atlas {unknown}. There are: {string.Join(' ', paths)}");
 
-        using var host = new HeadlessHost(new Host { Files = ShippedContent.Files });
+        using var host = new HeadlessHost(new Host { Files = GameSetup.ShippedContent });
         foreach (var path in paths.Where(path => wanted.Count == 0 || wanted.Any(name => Answers(path, name))))
         {
             foreach (var (index, sprites) in Content.Require<Atlas>(path).Sprites.Chunk(sheet.Capacity).Index())

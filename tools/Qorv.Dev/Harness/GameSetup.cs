@@ -1,3 +1,5 @@
+using Qorv.Desktop.Machine;
+using Qorv.Dev.Pictures;
 using Qorv.Game;
 using Qorv.Game.Framework;
 
@@ -9,7 +11,7 @@ public sealed record GameSetup
     public const string CipherKey = "a key for tests, 32 letters long";
 
     /// <summary>The repository's content, shared by all games so that each file is parsed once.</summary>
-    public static ContentFiles ShippedContent { get; } = ContentFiles.InFolder(FindContentFolder());
+    public static ContentFiles ShippedContent { get; } = ContentFiles.InFolder(Installation.ContentFolder);
 
     public int Seed { get; init; } = 1;
 
@@ -21,7 +23,7 @@ public sealed record GameSetup
 
     public ContentFiles Files { get; init; } = ShippedContent;
 
-    public ITextMeasure TextMeasure { get; init; } = new EstimatedTextMeasure();
+    public ITextMeasure TextMeasure { get; init; } = Screenshots.TextMeasure;
 
     /// <summary>Laid over the one default setting, the cipher key.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
@@ -38,13 +40,5 @@ public sealed record GameSetup
             Files = Files, Catalog = QorvGame.Catalog, Seed = Seed, WallClock = clock,
             Storage = Storage, TextMeasure = TextMeasure, Settings = settings,
         };
-    }
-
-    private static string FindContentFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "content")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("No content folder lies above the program.");
-        return Path.Combine(folder.FullName, "content");
     }
 }

@@ -26,7 +26,8 @@ internal sealed class ContactSheet(int cell)
             var frame = new Area(index % columns * cell + Gap / 2, size.Y - index / columns * rowHeight - cell, cell - Gap, cell - Gap);
             var scale = frame.Width / Math.Max(sprite.Bounds.Width, sprite.Bounds.Height);
             list.Fill(frame, Matrix3x2.Identity, Ground);
-            list.Sprite(sprite, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(frame.Centre - sprite.Bounds.Centre * scale), Color.White);
+            var pivot = frame.Centre - sprite.Bounds.Centre * scale;
+            list.Sprite(sprite, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(pivot), Color.White);
             AddLabel(list, sprite.Name, frame);
         }
 

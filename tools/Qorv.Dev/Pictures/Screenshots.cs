@@ -8,7 +8,7 @@ public static class Screenshots
 {
     public static readonly Vector2 UsualSize = new(1280, 720);
 
-    /// <summary>What a headless host should measure text with: an estimate that is the same on every machine, until <see cref="UseRealFont"/>.</summary>
+    /// <summary>What a headless game measures text with: the same estimate on every machine, until <see cref="UseRealFont"/>.</summary>
     public static ITextMeasure TextMeasure { get; private set; } = new EstimatedTextMeasure();
 
     /// <summary>Call it before starting a world that is to be pictured.</summary>

@@ -1,17 +1,21 @@
 using System.Reflection;
+using Qorv.Dev.Harness;
 using Qorv.Game;
+using Qorv.Game.Framework;
 
 namespace Qorv.Dev.Pictures;
 
 /// <summary>Something to picture: it starts a game, brings it to the right moments and captures them.</summary>
 internal sealed record Shot(string Name, Action<Album> Stage);
 
-/// <summary>The staged shots, then one of every scene.</summary>
+/// <summary>The staged shots, then one of every window and of every scene.</summary>
 internal static class ShotList
 {
-    private const float SettlingSeconds = 1;
+    private const float SettlingSeconds = 0.8f;
 
-    public static IEnumerable<Shot> All => Staged.OrderBy(shot => shot.Name, StringComparer.Ordinal).Concat(Scenes);
+    private static readonly Color Backdrop = Color.Parse("#4d6b57");
+
+    public static IEnumerable<Shot> All => Staged.OrderBy(shot => shot.Name, StringComparer.Ordinal).Concat(Windows).Concat(Scenes);
 
     private static IEnumerable<Shot> Staged =>
         from type in typeof(ShotList).Assembly.GetTypes()
@@ -19,18 +23,48 @@ internal static class ShotList
         from mark in method.GetCustomAttributes<ShotAttribute>()
         select new Shot(mark.Name, method.CreateDelegate<Action<Album>>());
 
+    private static IEnumerable<Shot> Windows =>
+        from path in QorvGame.Catalog.Templates.Keys.Order(StringComparer.Ordinal)
+        select new Shot($"window-{Path.GetFileName(path)}", album => ShowLayout(path, album));
+
     private static IEnumerable<Shot> Scenes =>
-        from path in ShippedContent.Files.Paths(".json", ShippedContent.SceneFolder)
+        from path in GameSetup.ShippedContent.Paths(".json", "Scenes")
         let name = Path.GetFileName(path)
         select new Shot($"scene-{name}", album => ShowScene(name, album));
 
+    /// <summary>Shows a window as it is laid out. Its logic is taken away, since only a staged shot can give it data.</summary>
+    private static void ShowLayout(string path, Album album)
+    {
+        using var game = TestGame.Start();
+        var canvas = new Node("Shot");
+        canvas.Add(new Canvas { SortingOrder = short.MaxValue });
+        canvas.Add<CanvasFit>();
+        var backdrop = canvas.AddChild("Backdrop");
+        backdrop.Rect.Stretch();
+        backdrop.Add(new Wash { Tint = Backdrop });
+
+        var window = Content.Require<Template>(path).Build();
+        foreach (var logic in window.GetAllInTree<Component>().Where(IsScreenLogic))
+            logic.Node.Remove(logic);
+        Scene.Add(window, Scene.Add(canvas));
+        game.Run(SettlingSeconds);
+        album.Capture();
+    }
+
+    private static bool IsScreenLogic(Component component) => component is not Visual
+        && component.GetType().Assembly == typeof(QorvGame).Assembly
+        && component.GetType().Namespace != typeof(GameSettings).Namespace;
+
     private static void ShowScene(string name, Album album)
     {
-        using var game = new HeadlessHost(new Host
+        using var game = TestGame.Start();
+        if (name != QorvGame.FirstScene)
         {
-            Files = ShippedContent.Files, Catalog = QorvGame.Catalog, TextMeasure = Screenshots.TextMeasure,
-        });
-        Scene.Load(name);
+            game.RunUntil(() => Scene.Name != QorvGame.FirstScene);
+            if (Scene.Name != name)
+                Scene.Load(name);
+        }
+
         game.Run(SettlingSeconds);
         album.Capture();
     }

@@ -1,14 +1,8 @@
-using Qorv.Desktop.Machine;
-
 namespace Qorv.Dev;
 
-/// <summary>The repository's content folder.</summary>
-public static class ShippedContent
+/// <summary>Lists what content files hold.</summary>
+public static class ContentPaths
 {
-    public const string SceneFolder = "Scenes";
-
-    public static ContentFiles Files { get; } = ContentFiles.InFolder(Installation.ContentFolder);
-
     /// <summary>The resource paths of the files with an extension.</summary>
     public static IEnumerable<string> Paths(this ContentFiles files, string extension, string folder = "") =>
         files.Under(folder, extension).Select(file => file[..^extension.Length]);

@@ -1,0 +1,58 @@
+using Qorv.Desktop.Machine;
+using Qorv.Game.Framework;
+
+namespace Qorv.Desktop.Tests.Machine;
+
+public sealed class MachineTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("qorv-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_shipped_settings_name_every_key_and_no_address()
+    {
+        var settings = Installation.ReadSettings();
+
+        Assert.Equal(typeof(GameSettings).GetProperties().Select(key => key.Name).Order(), settings.Keys.Order());
+        Assert.Equal([nameof(GameSettings.CipherKey)], settings.Where(setting => setting.Value != "").Select(setting => setting.Key));
+    }
+
+    [Theory]
+    [InlineData("""{ "CipherKey": "secret" }""", "32 printable")]
+    [InlineData("""{ "CipherKey": "secret, but not in ASCII: é12345" }""", "32 printable")]
+    [InlineData("""{ "CipherKey": secret }""", "JSON object")]
+    [InlineData("""{ "CipherKey": 5 }""", "JSON object")]
+    public void Broken_settings_stop_the_start_without_showing_the_key(string text, string advice)
+    {
+        var file = Path.Combine(folder, "settings.json");
+        File.WriteAllText(file, text);
+
+        var message = Assert.Throws<StartupException>(() => Installation.ReadSettings(file)).Message;
+        Assert.Contains(advice, message);
+        Assert.DoesNotContain("secret", message);
+    }
+
+    [Fact]
+    public void Only_a_web_address_reaches_the_browser_and_never_through_a_shell()
+    {
+        var command = Browser.CommandFor(new Uri("https://example.com/a b\"c"))!;
+
+        Assert.False(command.UseShellExecute);
+        Assert.Equal("https://example.com/a%20b%22c", command.ArgumentList[^1]);
+        Assert.Null(Browser.CommandFor(new Uri("file:///etc/passwd")));
+    }
+
+    [Fact]
+    public void A_mistake_in_content_is_one_line_however_often_it_is_met()
+    {
+        using var world = new World(new Host());
+        var output = new StringWriter { NewLine = "\n" };
+        Log.Written += new ConsoleLog(output).Write;
+
+        for (var frame = 0; frame < 3; frame++)
+            Log.Exception(new ContentException("Prefer/slime.json", "Pawn.MaxHp", "no such field"));
+
+        Assert.Equal("content/Prefer/slime.json: Pawn.MaxHp: no such field\n", output.ToString());
+    }
+}

@@ -1,0 +1,118 @@
+using Qorv.Desktop.Rendering;
+using Qorv.Desktop.Tests.Window;
+using SkiaSharp;
+
+namespace Qorv.Desktop.Tests.Rendering;
+
+public sealed class RendererTests
+{
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16">
+          <g id="tile" data-box="0 0 64 64"><rect x="-2" y="-2" width="68" height="68" fill="#fff"/></g>
+          <g id="veil" data-box="0 0 60 60" data-slice="20 20 20 20"><rect width="60" height="60" fill="#fff" opacity=".4"/></g>
+          <g id="figure" data-box="100 100 40 40" data-pivot="100 140" fill="#f00">
+            <g data-part="head"><rect x="100" y="100" width="10" height="10"/></g>
+            <g data-part="body"><rect x="130" y="130" width="10" height="10" fill="#00f"/></g>
+          </g>
+        </svg>
+        """;
+
+    private static readonly Vector2 Size = new(320, 180);
+    private static readonly Dictionary<string, Sprite> Sprites = ReadAnew().ToDictionary(sprite => sprite.Name);
+
+    private readonly DrawList list = new();
+
+    public RendererTests() => list.Reset(Size);
+
+    [LinuxFact]
+    public void Tiles_and_nine_slice_patches_meet_without_a_gap_or_an_overlap()
+    {
+        foreach (var cell in new[] { 13.37f, 22.5f, 67.5f })
+        {
+            list.Reset(Size);
+            for (var i = 0; i < 26 * 16; i++)
+                list.Sprite(Sprites["tile"], Place(new Vector2(i % 26, i / 26) * cell - new Vector2(0.25f), cell / 64), Color.White);
+            Assert.Equal([SKColors.White], Render().Pixels.Distinct());
+        }
+
+        using var host = new HeadlessHost(new Host());
+        host.World.Display.Size = Size;
+        var canvas = Scene.Add(new Node("Canvas"));
+        canvas.Add<Canvas>();
+        var panel = canvas.AddChild("Panel");
+        panel.Rect.Size = Size + new Vector2(7);
+        panel.Add(new Picture { Sprite = Sprites["veil"], BorderScale = 1.7f });
+        host.World.Draw(list);
+        Assert.Equal([new SKColor(102, 102, 102)], Render().Pixels.Distinct());
+    }
+
+    [LinuxFact]
+    public void A_part_keeps_its_place_and_its_inherited_paint_and_can_be_mirrored()
+    {
+        list.Sprite(Sprites["figure"].Parts[0], Place(new(10, 10), 2), Color.White);
+        list.Sprite(Sprites["figure"], Matrix3x2.CreateScale(-1, 1) * Place(new(300, 10), 2), Color.White);
+
+        Expect((20, 80, SKColors.Red), (80, 20, SKColors.Black), (290, 80, SKColors.Red), (230, 20, SKColors.Blue));
+    }
+
+    [LinuxFact]
+    public void A_sector_runs_clockwise_from_the_top()
+    {
+        list.Sector(Sprites["tile"], 0.375f, Place(new(100, 90), 2), Color.White);
+
+        Expect((160, 150, SKColors.White), (160, 40, SKColors.White), (150, 30, SKColors.Black), (95, 150, SKColors.Black));
+    }
+
+    [LinuxFact]
+    public void Clips_cut_and_additive_sprites_only_brighten()
+    {
+        list.Fill(list.Clip, Matrix3x2.Identity, Color.Red);
+        list.PushClip(new Area(0, 0, 100, 50));
+        list.Sprite(Sprites["tile"], Place(Size / 2, 6), Color.Green, Blend.Additive);
+        list.PopClip();
+        list.Sprite(Sprites["tile"], Place(new(250, 100), 1), Color.Green);
+
+        Expect((99, 49, SKColors.Yellow), (100, 49, SKColors.Red), (99, 50, SKColors.Red), (250, 100, SKColors.Lime));
+    }
+
+    [LinuxFact]
+    public void An_outline_surrounds_its_character()
+    {
+        var pen = Matrix3x2.CreateTranslation(100, 50);
+        list.Glyph(new Glyph('一', 100, Bold: true, Outline: 8), pen, Color.Blue);
+        list.Glyph(new Glyph('一', 100, Bold: true), pen, Color.Red);
+
+        using var picture = Render();
+        var column = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(150, y)).ToList();
+        var (top, bottom) = (column.IndexOf(SKColors.Red), column.LastIndexOf(SKColors.Red));
+        Assert.Equal(
+            [SKColors.Black, SKColors.Blue, SKColors.Blue, SKColors.Black],
+            [column[top - 14], column[top - 5], column[bottom + 5], column[bottom + 14]]);
+        Assert.Equal(1, Offscreen.Typeface.Advance('一', bold: true), 0.01f);
+    }
+
+    [LinuxFact]
+    public void A_sprite_comes_back_after_its_page_was_dropped_for_others()
+    {
+        var tall = new Vector2(16, 1080);
+        foreach (var tile in Enumerable.Range(0, 32).Select(_ => ReadAnew()[0]).Prepend(Sprites["tile"]).Append(Sprites["tile"]))
+        {
+            list.Reset(tall);
+            list.Sprite(tile, Place(tall / 2, 17), Color.White);
+            using var picture = Offscreen.Render(list, tall);
+            Assert.Equal(SKColors.White, picture.GetPixel(8, 540));
+        }
+    }
+
+    private static IReadOnlyList<Sprite> ReadAnew() => Atlas.ReadFile(ContentFiles.Empty.With(("Trial.svg", Art)), "Trial.svg");
+
+    private static Matrix3x2 Place(Vector2 point, float scale) => Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point);
+
+    private SKBitmap Render() => Offscreen.Render(list, Size);
+
+    private void Expect(params (int X, int Y, SKColor Color)[] expected)
+    {
+        using var picture = Render();
+        Assert.Equal(expected, expected.Select(point => point with { Color = picture.GetPixel(point.X, picture.Height - 1 - point.Y) }));
+    }
+}

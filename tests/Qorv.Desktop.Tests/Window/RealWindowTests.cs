@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Qorv.Desktop.Tests.Window;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly VirtualDesktop? owned = OperatingSystem.IsLinux() ? new() : null;
+
+    private VirtualDesktop Desktop => owned!;
+
+    public void Dispose() => owned?.Dispose();
+
+    [LinuxFact]
+    public void Clicks_keys_and_text_arrive_and_still_hit_after_a_resize()
+    {
+        using var game = Desktop.Launch();
+        game.WaitFor("size 1280x720");
+
+        Desktop.Do($"{MoveTo(TrialScene.CounterAt, 1280, 720)} click --window 0 --repeat 20 --delay 0 1");
+        game.WaitFor("clicks 20");
+
+        Desktop.Do("keydown --window 0 d");
+        game.WaitFor("keys 1 0");
+        Desktop.Do("keyup --window 0 d");
+        game.WaitFor("keys 0 0");
+
+        Desktop.Do($"{MoveTo(TrialScene.FieldAt, 1280, 720)} click --window 0 1 type --window 0 Gift-20265");
+        Desktop.Do("key --window 0 BackSpace");
+        game.WaitFor("text Gift-20265");
+        game.WaitFor("text Gift-2026");
+
+        foreach (var (width, height, picture) in new[] { (800, 900, "800x450"), (1500, 540, "960x540") })
+        {
+            Desktop.Do($"windowmove %1 0 0 windowsize %1 {width} {height}");
+            game.WaitFor($"size {picture}");
+            Desktop.Do($"{MoveTo(TrialScene.CornerAt, width, height)} click --window 0 1");
+            game.WaitFor("corner");
+        }
+
+        Assert.Equal(20, game.Lines.Count(line => line.StartsWith("clicks")));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("paused") || line.StartsWith('['));
+    }
+
+    [LinuxFact]
+    public void Music_reaches_the_sound_device()
+    {
+        const int Header = 100, Audible = 1000;
+        using var game = Desktop.Launch();
+        game.WaitFor("size 1280x720");
+
+        Assert.True(SpinWait.SpinUntil(IsAudible, TimeSpan.FromSeconds(60)), "The recording stayed silent.");
+
+        bool IsAudible()
+        {
+            Thread.Sleep(200);
+            var recorded = File.ReadAllBytes(Desktop.Recording);
+            return recorded.Length > Header
+                && MemoryMarshal.Cast<byte, short>(recorded.AsSpan(Header)).ContainsAnyExceptInRange<short>(-Audible, Audible);
+        }
+    }
+
+    [LinuxFact]
+    public void Without_a_sound_device_the_game_runs_and_a_second_copy_on_its_saves_does_not()
+    {
+        using var first = Desktop.Launch(("ALSOFT_DRIVERS", "no-such-driver"));
+        first.WaitFor("size 1280x720");
+
+        ExpectRefusal("already running");
+    }
+
+    [LinuxFact]
+    public void A_missing_display_or_font_is_told_in_one_line()
+    {
+        ExpectRefusal("set DISPLAY", ("DISPLAY", null));
+
+        File.WriteAllText(Desktop.PathOf("fonts.conf"), $"<fontconfig><cachedir>{Desktop.Folder}</cachedir></fontconfig>");
+        ExpectRefusal("fonts-noto-cjk", ("FONTCONFIG_FILE", Desktop.PathOf("fonts.conf")));
+    }
+
+    private static string MoveTo(Vector2 canvasPoint, int width, int height)
+    {
+        var scale = Math.Min(width / 1920f, height / 1080f);
+        return $"mousemove --window %1 {(int)(width / 2f + canvasPoint.X * scale)} {(int)(height / 2f - canvasPoint.Y * scale)}";
+    }
+
+    private void ExpectRefusal(string advice, params (string, string?)[] variables)
+    {
+        using var game = Desktop.Launch(variables);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(advice, Assert.Single(game.Lines));
+    }
+}
