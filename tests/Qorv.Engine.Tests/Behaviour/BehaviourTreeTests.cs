@@ -19,7 +19,8 @@ public sealed class BehaviourTreeTests
     [InlineData("\"UntilFailure\": true,", "a | a end | |")]
     public void A_repeat_runs_its_child_once_a_frame(string setting, string trace)
     {
-        using var world = With($$"""{ "type": "RepeatTask", {{setting}} "Child": { "type": "InvertTask", "Child": {{Play("a", "FS")}} } }""");
+        using var world = With(
+            $$"""{ "type": "RepeatTask", {{setting}} "Child": { "type": "InvertTask", "Child": {{Play("a", "FS")}} } }""");
         Assert.Equal(trace, Trace(world, Started(), frames: 4));
     }
 
@@ -104,7 +105,8 @@ public sealed class BehaviourTreeTests
 
     private static TestWorld With(string root) => new(("Actor.json", $$"""{ "TracedTree": { "Root": {{root}} } }"""));
 
-    private static string Play(string name, string script) => $$"""{ "type": "ScriptedTask", "Name": "{{name}}", "Script": "{{script}}" }""";
+    private static string Play(string name, string script) =>
+        $$"""{ "type": "ScriptedTask", "Name": "{{name}}", "Script": "{{script}}" }""";
 
     private static TracedTree Started()
     {

@@ -4,7 +4,8 @@ namespace Qorv.Engine.Tests.Physics;
 
 public sealed class WallTests : IDisposable
 {
-    private static readonly Sprite Stone = new() { Name = "stone", File = "", Element = new XElement("g"), Box = default, Bounds = default };
+    private static readonly Sprite Stone =
+        new() { Name = "stone", File = "", Element = new XElement("g"), Box = default, Bounds = default };
 
     private static readonly string[] Room =
     [
