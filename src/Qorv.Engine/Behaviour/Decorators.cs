@@ -39,5 +39,6 @@ public sealed class GuardTask : DecoratorTask
 
     internal override IReadOnlyList<TreeTask> Below => field ??= [Condition, Child];
 
-    protected override TreeStatus OnTick() => Condition.Run() is TreeStatus.Success or TreeStatus.Running ? Child.Run() : TreeStatus.Failure;
+    protected override TreeStatus OnTick() =>
+        Condition.Run() is TreeStatus.Success or TreeStatus.Running ? Child.Run() : TreeStatus.Failure;
 }

@@ -69,8 +69,9 @@ public sealed class CircleShape : MovingShape
     internal override Figure Outline()
     {
         var toWorld = Node.WorldMatrix;
-        var scale = MathF.Max(new Vector2(toWorld.M11, toWorld.M12).LengthSquared(), new Vector2(toWorld.M21, toWorld.M22).LengthSquared());
-        return Figure.Circle(Vector2.Transform(Offset, toWorld), MathF.Abs(Radius) * MathF.Sqrt(scale));
+        var (right, up) = (new Vector2(toWorld.M11, toWorld.M12), new Vector2(toWorld.M21, toWorld.M22));
+        var scale = MathF.Sqrt(MathF.Max(right.LengthSquared(), up.LengthSquared()));
+        return Figure.Circle(Vector2.Transform(Offset, toWorld), MathF.Abs(Radius) * scale);
     }
 }
 

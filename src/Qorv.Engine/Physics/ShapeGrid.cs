@@ -71,7 +71,8 @@ internal sealed class ShapeGrid
         return (left, Math.Min(CellOf(max.X), left + Side - 1), bottom, Math.Min(CellOf(max.Y), bottom + Side - 1));
     }
 
-    private static int CellOf(float coordinate) => Math.Clamp(Maths.FloorToInt(coordinate * CellsPerUnit), int.MinValue / 2, int.MaxValue / 2);
+    private static int CellOf(float coordinate) =>
+        Math.Clamp(Maths.FloorToInt(coordinate * CellsPerUnit), int.MinValue / 2, int.MaxValue / 2);
 
     private ref int FirstLink(int x, int y) => ref firstLinks[(y & (Side - 1)) * Side + (x & (Side - 1))];
 

@@ -20,7 +20,8 @@ internal readonly record struct Meeting(MovingShape Mover, Shape Target, Impact 
 
     public bool StillHolds => epochs == (Mover.Epoch, Target.Epoch);
 
-    public int CompareTo(Meeting other) => Impact.Time == other.Impact.Time ? Order - other.Order : Impact.Time.CompareTo(other.Impact.Time);
+    public int CompareTo(Meeting other) =>
+        Impact.Time == other.Impact.Time ? Order - other.Order : Impact.Time.CompareTo(other.Impact.Time);
 }
 
 /// <summary>A contact from its beginning to its end. The objects are reused.</summary>

@@ -5,7 +5,8 @@ public sealed class ContentTests
     private const string Chest = """
         {
           "tag": "Item", // Comments are allowed.
-          "Stash": { "Gold": 5, "Shared": "Loot/coin", "Own": [{ "Worth": 2 }], "Lid": "Lid", "Opened": "Lid:Stop", "ByDay": { "Friday": 3 } },
+          "Stash": { "Gold": 5, "Shared": "Loot/coin", "Own": [{ "Worth": 2 }],
+                     "Lid": "Lid", "Opened": "Lid:Stop", "ByDay": { "Friday": 3 } },
           "Drift": {},
           "children": { "Lid": { "position": [0, 1], "BehaviourTree": {} }, "Lock": {} }
         }
@@ -14,7 +15,8 @@ public sealed class ContentTests
     private static readonly (string, string)[] Files =
     [
         ("Chest.json", Chest),
-        ("BigChest.json", """{ "base": "Chest", "Stash": { "Gold": 50 }, "Drift": null, "children": { "Lock": null, "Lid": { "scale": 2 } } }"""),
+        ("BigChest.json",
+            """{ "base": "Chest", "Stash": { "Gold": 50 }, "Drift": null, "children": { "Lock": null, "Lid": { "scale": 2 } } }"""),
         ("Loot/coin.json", """{ "type": "Loot", "Next": "Loot/Rare/gem" }"""),
         ("Loot/Rare/gem.json", """{ "type": "RareLoot", "Worth": 9, "Next": "Loot/coin" }"""),
         ("Lootery/ticket.json", """{ "type": "Loot" }"""),
@@ -35,9 +37,10 @@ public sealed class ContentTests
     public void What_is_missing_or_of_another_type_loads_as_none()
     {
         using var world = new TestWorld(Files);
-        Assert.All(
-            new object?[] { Content.Load<Loot>("Loot/none"), Content.Load<Loot>("Chest"), Content.Load<RareLoot>("Loot/coin"), Content.Load<Template>("Loot/coin") },
-            Assert.Null);
+        Assert.Null(Content.Load<Loot>("Loot/none"));
+        Assert.Null(Content.Load<Loot>("Chest"));
+        Assert.Null(Content.Load<RareLoot>("Loot/coin"));
+        Assert.Null(Content.Load<Template>("Loot/coin"));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class BehaviourTreeTests
     [InlineData("SequenceTask", "S", "F", "S", "a b end | |")]
     [InlineData("SelectorTask", "F", "RF", "F", "a b | b c end |")]
     [InlineData("SelectorTask", "F", "S", "S", "a b end | |")]
-    public void A_composite_goes_on_within_the_frame_and_resumes_at_its_running_child(string type, string a, string b, string c, string trace)
+    public void A_composite_resumes_at_its_running_child(string type, string a, string b, string c, string trace)
     {
         using var world = With($$"""{ "type": "{{type}}", "Children": [{{Play("a", a)}}, {{Play("b", b)}}, {{Play("c", c)}}] }""");
         Assert.Equal(trace, Trace(world, Started(), frames: 3));
@@ -19,7 +19,8 @@ public sealed class BehaviourTreeTests
     [InlineData("\"UntilFailure\": true,", "a | a end | |")]
     public void A_repeat_runs_its_child_once_a_frame(string setting, string trace)
     {
-        using var world = With($$"""{ "type": "RepeatTask", {{setting}} "Child": { "type": "InvertTask", "Child": {{Play("a", "FS")}} } }""");
+        using var world = With(
+            $$"""{ "type": "RepeatTask", {{setting}} "Child": { "type": "InvertTask", "Child": {{Play("a", "FS")}} } }""");
         Assert.Equal(trace, Trace(world, Started(), frames: 4));
     }
 
@@ -28,7 +29,8 @@ public sealed class BehaviourTreeTests
     {
         using var world = With($$"""
             { "type": "SelectorTask", "Children": [
-              { "type": "GuardTask", "Condition": {{Play("if", "SSF")}}, "Child": { "type": "SequenceTask", "Children": [{{Play("a", "R")}}] } },
+              { "type": "GuardTask", "Condition": {{Play("if", "SSF")}},
+                "Child": { "type": "SequenceTask", "Children": [{{Play("a", "R")}}] } },
               {{Play("else", "R")}} ] }
             """);
         Assert.Equal("if a | if a | if a-aborted else | else", Trace(world, Started(), frames: 4));
@@ -38,7 +40,8 @@ public sealed class BehaviourTreeTests
     public void A_random_selector_tries_each_child_once_in_every_order()
     {
         using var world = With($$"""
-            { "type": "RepeatTask", "Child": { "type": "RandomSelectorTask", "Children": [{{Play("a", "F")}}, {{Play("b", "F")}}, {{Play("c", "F")}}] } }
+            { "type": "RepeatTask", "Child": { "type": "RandomSelectorTask",
+              "Children": [{{Play("a", "F")}}, {{Play("b", "F")}}, {{Play("c", "F")}}] } }
             """);
         Assert.Equal(["a b c", "a c b", "b a c", "b c a", "c a b", "c b a"], Trace(world, Started(), 80).Split(" | ").Distinct().Order());
     }
@@ -102,7 +105,8 @@ public sealed class BehaviourTreeTests
 
     private static TestWorld With(string root) => new(("Actor.json", $$"""{ "TracedTree": { "Root": {{root}} } }"""));
 
-    private static string Play(string name, string script) => $$"""{ "type": "ScriptedTask", "Name": "{{name}}", "Script": "{{script}}" }""";
+    private static string Play(string name, string script) =>
+        $$"""{ "type": "ScriptedTask", "Name": "{{name}}", "Script": "{{script}}" }""";
 
     private static TracedTree Started()
     {

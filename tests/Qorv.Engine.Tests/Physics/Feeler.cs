@@ -9,7 +9,8 @@ internal sealed class Feeler : Component
 
     public Action<Contact>? Ended { get; set; }
 
-    public static Feeler Ball(string name, float x = 0, float y = 0, float radius = 0.5f) => On(name, x, y, new CircleShape { Radius = radius });
+    public static Feeler Ball(string name, float x = 0, float y = 0, float radius = 0.5f) =>
+        On(name, x, y, new CircleShape { Radius = radius });
 
     public static Feeler On(string name, float x, float y, Shape shape)
     {

@@ -7,7 +7,8 @@ public sealed class RandomSceneTests
     /// <summary>The reference tries a finite number of directions, so it does not judge pairs that only just touch or miss.</summary>
     private const float Doubt = 0.05f;
 
-    private const string Plan = """{ "type": "LayerPlan", "Names": { "A": 1, "B": 2, "C": 3 }, "Apart": { "A": ["A"], "B": ["B", "C"] } }""";
+    private const string Plan =
+        """{ "type": "LayerPlan", "Names": { "A": 1, "B": 2, "C": 3 }, "Apart": { "A": ["A"], "B": ["B", "C"] } }""";
 
     private static readonly Vector2[] Directions = [.. Enumerable.Range(0, 720).Select(i => Maths.Direction(i / 2f))];
 
@@ -80,7 +81,8 @@ public sealed class RandomSceneTests
         public float Extent(Vector2 direction)
         {
             var own = direction.Rotated(turn with { Y = -turn.Y });
-            return Vector2.Dot(Start, direction) + Scale * (Vector2.Dot(Offset, own) + (Round ? Size.X : Vector2.Dot(Vector2.Abs(own), Size)) / 2);
+            return Vector2.Dot(Start, direction)
+                + Scale * (Vector2.Dot(Offset, own) + (Round ? Size.X : Vector2.Dot(Vector2.Abs(own), Size)) / 2);
         }
     }
 }

@@ -4,7 +4,8 @@ namespace Qorv.Engine.Tests.Physics;
 
 public sealed class WallTests : IDisposable
 {
-    private static readonly Sprite Stone = new() { Name = "stone", File = "", Element = new XElement("g"), Box = default, Bounds = default };
+    private static readonly Sprite Stone =
+        new() { Name = "stone", File = "", Element = new XElement("g"), Box = default, Bounds = default };
 
     private static readonly string[] Room =
     [
@@ -54,7 +55,8 @@ public sealed class WallTests : IDisposable
         {
             // Some start against the wall, and some fly along it or straight into a corner.
             var start = i % 3 == 0 ? new Vector2(1.05f, 2) : new Vector2(random.Draw(1.5f, 2.5f), random.Draw(1.5f, 4.5f));
-            var shot = Shoot(i % 7 == 0 ? new Vector2(2, 2) : start, i % 5 == 0 ? i * 9 : random.Draw(0f, 360f), i / 2, random.Draw(0.05f, 0.7f));
+            var angle = i % 5 == 0 ? i * 9 : random.Draw(0f, 360f);
+            var shot = Shoot(i % 7 == 0 ? new Vector2(2, 2) : start, angle, i / 2, random.Draw(0.05f, 0.7f));
             shot.Node.Require<Flight>().Speed = random.Draw(3f, 60f);
             shot.Began = contact =>
             {

@@ -2,7 +2,8 @@ namespace Qorv.Engine.Tests.Scenes;
 
 public sealed class HookTests : IDisposable
 {
-    private readonly TestWorld world = new(("Thing.json", """{ "active": false, "children": { "Part": { "Witness": { "Value": 7 } } } }"""));
+    private readonly TestWorld world =
+        new(("Thing.json", """{ "active": false, "children": { "Part": { "Witness": { "Value": 7 } } } }"""));
 
     public void Dispose() => world.Dispose();
 

@@ -16,7 +16,7 @@ public sealed class PoolTests : IDisposable
         var witness = node.Require<Witness>();
         world.Step();
         witness.Take();
-        (node.Name, node.Position, node.Rotation, node.Yaw, node.LocalScale, node.Depth) = ("renamed", Vector2.One, 30, 180, Vector2.One, 9);
+        (node.Name, node.Position, node.Rotation, node.Yaw, node.LocalScale, node.Depth) = ("other", Vector2.One, 30, 180, Vector2.One, 9);
         witness.Value = 8;
         Things.Return(node);
         Things.Return(node);

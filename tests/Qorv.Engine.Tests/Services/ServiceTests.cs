@@ -11,7 +11,8 @@ public sealed class ServiceTests : IDisposable
     [InlineData(false)]
     public void Both_kinds_of_storage_behave_alike(bool onDisk)
     {
-        using var world = new HeadlessHost(new Host { Storage = onDisk ? new FolderStorage(Path.Combine(scratch.FullName, "new")) : new MemoryStorage() });
+        IStorage storage = onDisk ? new FolderStorage(Path.Combine(scratch.FullName, "new")) : new MemoryStorage();
+        using var world = new HeadlessHost(new Host { Storage = storage });
         Storage.Delete("missing");
         Assert.ThrowsAny<IOException>(() => Storage.Read("missing"));
         Storage.WriteText("/a", "a longer text");

@@ -95,7 +95,8 @@ public sealed class TimingTests : IDisposable
     public void The_local_date_follows_the_clocks_zone()
     {
         var clock = (ManualClock)world.World.Host.WallClock;
-        (clock.UtcNow, clock.TimeZone) = (new DateTime(2025, 1, 1, 20, 0, 0), TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(8), "", ""));
+        clock.UtcNow = new DateTime(2025, 1, 1, 20, 0, 0);
+        clock.TimeZone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(8), "", "");
         Assert.Equal(new DateTime(2025, 1, 2, 4, 0, 0), Clock.LocalNow);
     }
 
