@@ -119,7 +119,7 @@ public class AIControl : ControlBase
         base.SetPause(bPause);
         m_aAICom?.m_bPause = bPause;
         if (bPause)
-            DropCurSkill();
+            m_aCurSkill = null;
     }
 
     public override void StartBuff(BaseBuff aBaseBuff)
@@ -166,13 +166,13 @@ public class AIControl : ControlBase
     {
         base.OnDisabled();
         fAutoSkillCD = 0;
-        DropCurSkill();
+        m_aCurSkill = null;
     }
 
     /// <summary>Builds the skills of <see cref="ltSkillData"/> and gives the buffs of the plain passives among them.</summary>
     protected void InitListedSkills()
     {
-        m_aPlayerData!.m_ltSkillData = ltSkillData;
+        m_aPlayerData.m_ltSkillData = ltSkillData;
         base.InitSkill();
         foreach (var skill in m_ltSkill)
             skill?.AddPassiveBuffs(level: 1);

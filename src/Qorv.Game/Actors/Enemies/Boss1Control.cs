@@ -184,7 +184,7 @@ public class Boss1Control : EnemyControl
         copy.Node.Position = GetPos();
         copy.Init();
         copy.InitSkill();
-        var (own, data) = (m_aPlayerData!, copy.m_aPlayerData!);
+        var (own, data) = (m_aPlayerData, copy.m_aPlayerData!);
         data.CurHP = data.BaseMaxHP = own.BaseMaxHP * share.fHp;
         data.BaseAttack = own.BaseAttack * share.fAttack;
         copy.SetPause(true);
@@ -214,7 +214,7 @@ public class Boss1Control : EnemyControl
     private void Reunite()
     {
         SetPause(false);
-        var data = m_aPlayerData!;
+        var data = m_aPlayerData;
         data.RemoveTempBuff();
         data.CurHP = data.BaseMaxHP = MathF.Truncate(data.BaseMaxHP * ((float)m_ltSplitControlBase.Count / nSplitCount));
         m_bFakeDie = false;

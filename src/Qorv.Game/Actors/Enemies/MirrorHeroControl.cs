@@ -8,7 +8,7 @@ public class MirrorHeroControl : EnemyControl
         if (PlayerManager.Instance.m_aPlayerControl is { } hero && BodyCopy.TryDress(this, hero))
             ltSkillData = [.. hero.m_ltSkill.Select(skill => skill?.m_aSkillData)];
         base.Init();
-        m_aPlayerData!.m_ltSkillData = ltSkillData;
+        m_aPlayerData.m_ltSkillData = ltSkillData;
     }
 
     public override void AddSkill(SkillData? a) =>

@@ -46,7 +46,7 @@ public partial class PlayerControl
 
         if (!bCanAttack)
         {
-            DropCurSkill();
+            m_aCurSkill = null;
         }
         else if (m_aCurSkill is { } held && held.m_nSkillId == nSkillID)
         {
@@ -87,7 +87,7 @@ public partial class PlayerControl
 
     public void OnAttackUp(IEngineCommandData command) { }
 
-    public void OnPlayerVictory(IEngineCommandData command) => DropCurSkill();
+    public void OnPlayerVictory(IEngineCommandData command) => m_aCurSkill = null;
 
     private (CommandListenerDeleagate Listener, CommandType Type)[] OwnListeners() =>
     [

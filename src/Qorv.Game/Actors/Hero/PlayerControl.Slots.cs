@@ -19,7 +19,7 @@ public partial class PlayerControl
 
     private BaseSkill?[] savedSlots = [];
 
-    private List<SkillData?> SlotRecords => m_aPlayerData!.m_ltSkillData;
+    private List<SkillData?> SlotRecords => m_aPlayerData.m_ltSkillData;
 
     public override void InitSkill()
     {

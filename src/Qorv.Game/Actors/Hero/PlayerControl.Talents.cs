@@ -75,7 +75,7 @@ public partial class PlayerControl
     /// <summary>The special talent suits this hero, clashes with nothing that it owns and has not reached its cap.</summary>
     public bool CheckNeedSpBuff(SpecialBuffData aSpecialBuffData)
     {
-        var (talent, data) = (aSpecialBuffData, m_aPlayerData!);
+        var (talent, data) = (aSpecialBuffData, m_aPlayerData);
         if (talent.m_ltmutualType.Exists(data.GetHavSpecialBuffKey) || talent.m_ltmutualSkillSN.Exists(data.GetHaveSpecialBuffSkill))
             return false;
 

@@ -108,7 +108,7 @@ public partial class PlayerControl : ControlBase
         Schedule(DelayDieCmd, DeathNoticeDelay);
 
         m_bDelete = false;
-        DropCurSkill();
+        m_aCurSkill = null;
         m_aPlayerMoveState.Stand();
         if (CanCheckDie())
         {
@@ -143,7 +143,7 @@ public partial class PlayerControl : ControlBase
     public void RefreshSkillCD()
     {
         m_aPlayerData?.RemoveTempBuff();
-        DropCurSkill();
+        m_aCurSkill = null;
         ClearCooldowns();
         m_aPlayerAICom?.RefreshData();
     }
