@@ -1,13 +1,16 @@
 namespace Qorv.Engine.Timing;
 
 /// <summary>How long a routine rests before its next step.</summary>
-public readonly record struct Wait(float Duration, bool Unscaled)
+public readonly record struct Wait(float Duration, bool Unscaled, Task? Work = null)
 {
     public static Wait NextFrame => default;
 
     public static Wait Seconds(float duration) => new(duration, Unscaled: false);
 
     public static Wait RealSeconds(float duration) => new(duration, Unscaled: true);
+
+    /// <summary>Until work in the background is done.</summary>
+    public static Wait For(Task work) => new(0, Unscaled: true, work);
 }
 
 /// <summary>Work spread over frames. It ends when it is stopped, or when its owner's node is deactivated or destroyed.</summary>
@@ -19,6 +22,7 @@ public sealed class Routine
     private int lastFrame = -1;
     private double due;
     private bool unscaled;
+    private Task? work;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -35,7 +39,7 @@ public sealed class Routine
 
     internal void Resume(FrameTimer time)
     {
-        if (!IsRunning || lastFrame == time.Frame || Now(time) + FrameTimer.Tolerance < due)
+        if (!IsRunning || lastFrame == time.Frame || Now(time) + FrameTimer.Tolerance < due || work is { IsCompleted: false })
             return;
 
         lastFrame = time.Frame;
@@ -47,7 +51,7 @@ public sealed class Routine
                 return;
             }
 
-            unscaled = steps.Current.Unscaled;
+            (unscaled, work) = (steps.Current.Unscaled, steps.Current.Work);
             due = Now(time) + steps.Current.Duration;
         }
         catch (Exception exception)

@@ -1,4 +1,5 @@
 using Qorv.Game;
+using Qorv.Game.Data;
 using Qorv.Game.Framework;
 
 namespace Qorv.Dev.Harness;
@@ -47,7 +48,9 @@ public sealed partial class TestGame : HeadlessHost
         return Start(Setup with { Date = WallClock.UtcNow });
     }
 
-    /// <summary>A busy frame's load statistics are written at the error level, but they report no fault.</summary>
+    /// <summary>A busy frame's load statistics and a first start are written at the error level, but they report no fault.</summary>
     protected override bool IsError(LogEntry entry) =>
-        base.IsError(entry) && !entry.Message.StartsWith(ResouceLoadManager.LoadWarning, StringComparison.Ordinal);
+        base.IsError(entry)
+        && !entry.Message.StartsWith(ResouceLoadManager.LoadWarning, StringComparison.Ordinal)
+        && !entry.Message.StartsWith(GameData.NoProfileNotice, StringComparison.Ordinal);
 }

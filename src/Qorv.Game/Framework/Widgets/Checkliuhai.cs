@@ -16,6 +16,7 @@ public sealed class Checkliuhai : Component
     public float OffsetX = 20;
 
     public Camera? m_aCamera;
+    public CanvasFit? m_aCanvasScaler;
     public Camera? m_aSelfCamera;
 
     /// <summary>A notch was found.</summary>
@@ -71,6 +72,7 @@ public sealed class Checkliuhai : Component
         }
 
         _notchSize = Screen.SafeArea.X;
+        m_aCanvasScaler?.Match = MatchHalfAndHalf;
         ScreenAdaptation(_notchSize);
         CommandManager.Instance.VAddListener(OnChangeScene, CommandType.CmdType_ChangeScene);
     }

@@ -1,6 +1,6 @@
 namespace Qorv.Game.Framework;
 
-public sealed partial class UIManager : Singleton<UIManager>
+public sealed partial class UIManager
 {
     private const string BuffIconAtlas = "Prefer/UI/Atlas/BuffIcon";
     private const string PetIconAtlas = "Prefer/UI/Atlas/PetIcon";

@@ -1,0 +1,68 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Qorv.Game.Data;
+
+// A saved file is a record's JSON as one AES-256 ciphertext, in ECB mode with PKCS#7 padding. That is the file format.
+public sealed partial class GameData
+{
+    private const int KeyLength = 32;
+
+    /// <summary>With no checksum in the file, bytes that are not UTF-8 are the surest sign of a damaged block.</summary>
+    private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly string _key = GameSettings.CipherKey;
+
+    public byte[] Encrypt(byte[] toEncrypt)
+    {
+        using var cipher = CreateCipher();
+        return cipher.EncryptEcb(toEncrypt, PaddingMode.PKCS7);
+    }
+
+    /// <summary>The plain bytes; none, and an error in the log, when the input is no ciphertext of this key.</summary>
+    public byte[]? Decrypt(byte[]? toDecrypt)
+    {
+        try
+        {
+            using var cipher = CreateCipher();
+            return toDecrypt is [_, ..]
+                ? cipher.DecryptEcb(toDecrypt, PaddingMode.PKCS7)
+                : throw new CryptographicException("The file is empty.");
+        }
+        catch (CryptographicException exception)
+        {
+            MyLog.LogError("存档坏了！！！！" + exception.Message);
+            return null;
+        }
+    }
+
+    private Aes CreateCipher()
+    {
+        if (_key.Length != KeyLength || !Ascii.IsValid(_key))
+            throw new CryptographicException($"The setting {nameof(GameSettings.CipherKey)} must be {KeyLength} ASCII characters.");
+
+        var cipher = Aes.Create();
+        cipher.Key = Encoding.UTF8.GetBytes(_key);
+        return cipher;
+    }
+
+    private byte[] Seal(object record) => Encrypt(StrictText.GetBytes(ObjectJson.Write(record)));
+
+    /// <summary>Reads an encrypted record as far as that is possible, and logs what stood in the way.</summary>
+    private (T? Value, byte[] Bytes, bool Decrypted) Open<T>(string file, string errorPrefix) where T : class, new()
+    {
+        byte[]? plain = null;
+        try
+        {
+            var bytes = Storage.Read(file);
+            plain = Decrypt(bytes);
+            return plain is null ? (null, bytes, false) : (ObjectJson.Read<T>(StrictText.GetString(plain)), bytes, true);
+        }
+        catch (Exception exception) when (exception is IOException or JsonException or DecoderFallbackException)
+        {
+            MyLog.LogAlways(errorPrefix + exception.Message);
+            return (null, [], plain is not null);
+        }
+    }
+}

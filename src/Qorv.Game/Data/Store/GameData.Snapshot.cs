@@ -1,0 +1,47 @@
+namespace Qorv.Game.Data;
+
+// The snapshot from which an interrupted run is resumed.
+public sealed partial class GameData
+{
+    public readonly string m_strRunTimeSaveDataPath = "/RunTimeSave.byte";
+
+    /// <summary>The snapshot found at the last lobby entry.</summary>
+    public SaveRunTimeData? m_aSaveRunTimeData;
+
+    /// <summary>The snapshot last written by this process.</summary>
+    public SaveRunTimeData? m_aTempSaveRunTimeData;
+
+    /// <summary>Reads the snapshot into <see cref="m_aSaveRunTimeData"/> and tells whether there is one.</summary>
+    public bool HasRunTimeData()
+    {
+        m_aSaveRunTimeData = ReadSaveRunTimeData();
+        return m_aSaveRunTimeData is not null;
+    }
+
+    /// <summary>The stored snapshot; none when the file is missing or damaged.</summary>
+    public SaveRunTimeData? ReadSaveRunTimeData() => Storage.Exists(m_strRunTimeSaveDataPath)
+        ? Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ").Value
+        : null;
+
+    /// <summary>
+    /// A run whose stage is no longer in the design data cannot be resumed, and must not keep the player from starting another.
+    /// The file stays until a new run replaces it. Call this after the design data is loaded.
+    /// </summary>
+    public void ForgetSnapshotOfMissingStage()
+    {
+        if (AllSkillData.Instance.ltWujingCopeSceneData.Exists(stage => stage.nSN == m_aSaveRunTimeData?.m_nSceneSN))
+            return;
+
+        m_aSaveRunTimeData = null;
+        PublicConst.bHasRunTimeData = false;
+    }
+
+    public void DelRunTimeData() => ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
+
+    /// <summary>Makes a snapshot the stored one.</summary>
+    public void WriteRunTimeData(SaveRunTimeData snapshot)
+    {
+        m_aTempSaveRunTimeData = snapshot;
+        ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Write(m_strRunTimeSaveDataPath, Seal(snapshot)));
+    }
+}

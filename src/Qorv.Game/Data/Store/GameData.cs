@@ -1,0 +1,137 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Qorv.Game.Data;
+
+/// <summary>Owns the player's profile and the snapshot of an interrupted run. An operation that changes the profile saves it.</summary>
+public sealed partial class GameData : Singleton<GameData>
+{
+    /// <summary>Logged, at the error level, by every first start.</summary>
+    public const string NoProfileNotice = "没有存档数据 ";
+
+    private const int nVer = 12;
+    private const int FirstStage = 5007;
+    private const int Qualities = 4;
+
+    public readonly string m_strSaveDataPath = "/SaveData.byte";
+
+    /// <summary>The last good copy: the profile as it was found at the last start that could read it.</summary>
+    public readonly string m_strSaveDataOldPath = "/SaveDataOld.byte";
+
+    /// <summary>The unencrypted profile of older versions, which is only ever read.</summary>
+    public readonly string m_strOldSaveDataPath = "/SaveData.json";
+
+    /// <summary>Set once at start-up, by <see cref="ReadSaveData"/>.</summary>
+    public SaveData m_aSaveData = null!;
+
+    private readonly UnreadableFiles unreadable = new();
+
+    /// <summary>Loads the profile. Whatever state the files are in, there is a usable one afterwards.</summary>
+    public void ReadSaveData()
+    {
+        MyLog.Log(m_strSaveDataPath);
+        if (ReadStoredProfile() is { } stored)
+        {
+            m_aSaveData = stored;
+        }
+        else
+        {
+            m_aSaveData = new SaveData();
+            SaveDataInit();
+        }
+
+        UpdateSaveDataVer();
+        m_aSaveData.nVer = nVer;
+    }
+
+    /// <summary>Writes the whole profile. When that fails, the old file stays and play goes on from memory.</summary>
+    public void SavePlayerData() => ChangeFile(m_strSaveDataPath, () =>
+    {
+        var bytes = Seal(m_aSaveData);
+        unreadable.MoveRestAside();
+        Storage.Write(m_strSaveDataPath, bytes);
+    });
+
+    public void DoRealSavePlayerData() => SavePlayerData();
+
+    /// <summary>Gives a new profile its starting skills.</summary>
+    public void SaveDataInit()
+    {
+        m_aSaveData.nOpenCopeScene = 0;
+        m_aSaveData.ltUnLoackSkillLv.AddRange(PublicConst.ltInitOpenSkill.Select(NewSkill));
+    }
+
+    /// <summary>Brings an older profile, or a new one, up to the current version.</summary>
+    public void UpdateSaveDataVer()
+    {
+        if (m_aSaveData.nVer >= nVer)
+            return;
+
+        foreach (var skill in m_aSaveData.ltUnLoackSkillLv)
+            skill.nCardNum = Math.Max(skill.nCardNum, skill.nLv);
+        foreach (var debris in new[] { m_aSaveData.ltPetDebrisNew, m_aSaveData.ltAllPetDebrisNew })
+            debris.AddRange(new int[Math.Max(0, Qualities - debris.Count)]);
+        if (m_aSaveData.m_lStartTime == 0)
+            m_aSaveData.m_lStartTime = TimeStamp.Now;
+        m_aSaveData.nOpenNormalCopeSn = FirstStage;
+    }
+
+    /// <summary>The digest of the profile file, whichever name is passed; empty when there is no file.</summary>
+    public string GetMD5HashFromFile(string fileName) =>
+        Storage.Exists(m_strSaveDataPath) ? Convert.ToHexStringLower(MD5.HashData(Storage.Read(m_strSaveDataPath))) : "";
+
+    private static void ChangeFile(string file, Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception exception) when (exception is IOException or CryptographicException)
+        {
+            MyLog.LogAlways($"Could not write {file}: {exception.Message}");
+        }
+    }
+
+    private static void Queue(BaseCommandData command) => CommandManager.Instance.VQueueCommand(command);
+
+    private SaveData? ReadStoredProfile()
+    {
+        if (!Storage.Exists(m_strSaveDataPath))
+        {
+            MyLog.LogAlways(NoProfileNotice);
+            return ReadLegacyProfile();
+        }
+
+        var current = Open<SaveData>(m_strSaveDataPath, "ReadSaveData m_strSaveDataPath Error ");
+        if (current.Value is not null)
+        {
+            ChangeFile(m_strSaveDataOldPath, () => Storage.Write(m_strSaveDataOldPath, current.Bytes));
+            return current.Value;
+        }
+
+        unreadable.Keep(m_strSaveDataPath);
+        if (Open<SaveData>(m_strSaveDataOldPath, "ReadSaveData m_strSaveDataOldPath Error ").Value is { } lastGood)
+        {
+            PublicConst.bSaveCurBed = true;
+            return lastGood;
+        }
+
+        unreadable.Keep(m_strSaveDataOldPath);
+        PublicConst.bSaveBed = true;
+        return current.Decrypted ? null : ReadLegacyProfile();
+    }
+
+    private SaveData? ReadLegacyProfile()
+    {
+        try
+        {
+            return Storage.Exists(m_strOldSaveDataPath) ? ObjectJson.Read<SaveData>(Storage.ReadText(m_strOldSaveDataPath)) : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            MyLog.LogAlways("ReadSaveData m_strOldSaveDataPath Error " + exception.Message);
+            PublicConst.bSaveBed = true;
+            return null;
+        }
+    }
+}

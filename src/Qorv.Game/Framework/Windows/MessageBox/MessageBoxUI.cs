@@ -1,0 +1,33 @@
+namespace Qorv.Game.Framework;
+
+/// <summary>The shared message box, with OK or with Yes and No.</summary>
+public sealed class MessageBoxUI : QuestionBox
+{
+    public const string TemplatePath = "Prefer/UI/MessageBoxUI";
+    public const int OneButton = 0;
+    public const int TwoButtons = 1;
+
+    public MessageBoxUIDev m_UIDev = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        UI_PATH = TemplatePath;
+    }
+
+    public void SetData(string str, int _nType, Action? YesCallBack, Action? NoCallBack)
+    {
+        nType = _nType;
+        Ask(str, YesCallBack, NoCallBack);
+    }
+
+    public override void InitLoadSucceeObj()
+    {
+        base.InitLoadSucceeObj();
+        m_UIDev = View<MessageBoxUIDev>();
+        m_UIDev.OnButtonYesClickCallBackEvent = OnButtonYesClickCallBackEvent;
+        m_UIDev.OnButtonNoClickCallBackEvent = OnButtonNoClickCallBackEvent;
+    }
+
+    protected override void FillView() => m_UIDev.SetData(strMessage, nType);
+}

@@ -1,0 +1,38 @@
+namespace Qorv.Game.Framework;
+
+/// <summary>The tips layer. It opens once and stays, showing the short texts that arrive on the command bus.</summary>
+public sealed class TipsUILogic : UILogicBase
+{
+    public const string TemplatePath = "Prefer/UI/TipsUI";
+
+    public TipsUIDev? m_UIDev;
+
+    public override void Init()
+    {
+        base.Init();
+        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_Loading;
+        UI_PATH = TemplatePath;
+    }
+
+    public override void InitLoadSucceeObj()
+    {
+        base.InitLoadSucceeObj();
+        m_UIDev = View<TipsUIDev>();
+    }
+
+    public override void AddListener()
+    {
+        CommandManager.Instance.VAddListener(OnHandle_MidTips, CommandType.CmdType_MidTips);
+        CommandManager.Instance.VAddListener(OnHandle_ChengJiuTips, CommandType.CmdType_ChengJiuTips);
+    }
+
+    public override void RemoveListener()
+    {
+        CommandManager.Instance.VRemoveListener(OnHandle_MidTips, CommandType.CmdType_MidTips);
+        CommandManager.Instance.VRemoveListener(OnHandle_ChengJiuTips, CommandType.CmdType_ChengJiuTips);
+    }
+
+    public void OnHandle_MidTips(IEngineCommandData cmd) => m_UIDev?.ShowMidTips(((Cmd_MidTips)cmd).str);
+
+    public void OnHandle_ChengJiuTips(IEngineCommandData cmd) => m_UIDev?.ShowChengJiuTips(((Cmd_ChengJiuTips)cmd).str);
+}
