@@ -96,6 +96,8 @@ internal sealed class Canvases
                     break;
                 case UiRect rect:
                     state.Shade *= rect.Shade;
+                    if (rect.Zoom != 1)
+                        state.ToScreen = Matrix3x2.CreateScale(rect.Zoom, rect.Area.Centre) * state.ToScreen;
                     break;
                 case Stick { Visible: false }:
                     state.Drawn = false;
