@@ -1,0 +1,50 @@
+namespace Qorv.Game.Tests.Framework;
+
+public class KitTests
+{
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_press_squeezes_the_button_and_clicks_as_loud_as_the_setting_allows(bool soundOn, float volume)
+    {
+        using var game = TestGame.InFirstScene();
+        GameData.Instance.OpenSound = soundOn;
+        var button = Scene.Add(Kit.Window<UIDevBase>("Window").Node, UIManager.Instance.UIRoot).Rect.Button("Go", "出发", null);
+
+        game.Hold(button.Node);
+        Assert.True(button.Node.Rect.Zoom < 1);
+        Assert.Equal(volume, Scene.Find("click")!.Require<SoundSource>().Volume);
+
+        game.MovePointer(Vector2.Zero);
+        game.ReleasePointer();
+        game.Run(0.5f);
+        Assert.Equal(1, button.Node.Rect.Zoom);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, "yes")]
+    [InlineData(Key.Escape, "no")]
+    public void A_dialog_pops_up_at_each_opening_and_answers_its_keys_under_a_tip_while_time_stands(Key key, string answer)
+    {
+        using var game = TestGame.InFirstScene();
+        var layer = UIManager.Instance.GetUILevelParent(E_UIWindow_Level.E_UIWindow_Level_Loading);
+        var tips = Content.Require<Template>("Prefer/UI/TipsUI").Create(layer);
+        List<string> answers = [];
+        Clock.Scale = 0;
+        for (var opening = 0; opening < 2; opening++)
+        {
+            UIManager.Instance.OpenMessageBoxTwo("离开吗？", () => answers.Add("yes"), () => answers.Add("no"));
+            tips.Require<TipsUIDev>().ShowMidTips("金币不足");
+            var frame = Scene.Find("Dialog")!.Rect;
+            game.Step();
+            Assert.True(frame.Zoom < 1);
+
+            game.Run(0.5f);
+            Assert.Equal((1, 1), (frame.Zoom, frame.Shade.A));
+            Assert.Same(frame.Node, Pointer.NodeAt(tips.Child("MidTips")!.Rect.ScreenArea.Centre));
+            game.Press(key);
+        }
+
+        Assert.Equal([answer, answer], answers);
+    }
+}
