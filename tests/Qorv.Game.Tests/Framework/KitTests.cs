@@ -47,4 +47,23 @@ public class KitTests
 
         Assert.Equal([answer, answer], answers);
     }
+
+    [Fact]
+    public void Lists_keep_their_children_in_view_and_in_reach()
+    {
+        using var game = TestGame.InFirstScene();
+        var window = Scene.Add(Kit.Window<UIDevBase>("Window").Node, UIManager.Instance.UIRoot).Rect;
+        var list = window.CellList(640, 400, "Prefer/UI/IconCom").At(Anchor.TopLeft);
+        list.Items = new object[40];
+        list.Rebuild();
+        var view = list.Node.Rect.ScreenArea;
+        Assert.All(list.Content.Node.Children.Take(8), cell => Assert.True(view.Contains(cell.Rect.ScreenArea.Min)));
+
+        var clicks = 0;
+        var row = window.ScrollRow(700, 150).At(Anchor.Bottom);
+        for (var i = 0; i < 8; i++)
+            row.Content.Button($"Button{i}", "选择", () => clicks++);
+        game.Click("Button7");
+        Assert.Equal((1, row.Range), (clicks, row.Offset));
+    }
 }
