@@ -61,7 +61,8 @@ public partial class HeadlessHost
     {
         if (node.IsShown && Pointer.PointOn(node) is null)
             node.Parent?.GetAbove<ScrollView>()?.Reveal(node);
-        return Pointer.PointOn(node) ?? throw new InvalidOperationException($"{node} cannot be clicked: {Obstacle(node)}.\n{DescribeErrors()}");
+        return Pointer.PointOn(node)
+            ?? throw new InvalidOperationException($"{node} cannot be clicked: {Obstacle(node)}.\n{DescribeErrors()}");
     }
 
     private static string Obstacle(Node node)

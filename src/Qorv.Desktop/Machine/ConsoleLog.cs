@@ -18,7 +18,9 @@ public sealed class ConsoleLog(TextWriter output)
         last = entry;
         if (entry.Message.StartsWith(ContentMistake, StringComparison.Ordinal))
             output.WriteLine(entry.Message[ContentMistake.Length..]);
+        else if (entry.Level >= LogLevel.Assertion)
+            output.WriteLine($"[{entry.Level}] {entry.Message}\n{entry.StackTrace}");
         else
-            output.WriteLine($"[{entry.Level}] {entry.Message}\n{entry.StackTrace}".TrimEnd());
+            output.WriteLine($"[{entry.Level}] {entry.Message}");
     }
 }

@@ -138,6 +138,7 @@ internal sealed class Canvases
 
         private readonly int place = place;
 
-        public int CompareTo(Entry other) => State.Order == other.State.Order ? place - other.place : State.Order.CompareTo(other.State.Order);
+        public int CompareTo(Entry other) =>
+            State.Order == other.State.Order ? place - other.place : State.Order.CompareTo(other.State.Order);
     }
 }

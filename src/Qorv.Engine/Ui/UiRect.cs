@@ -40,7 +40,7 @@ public sealed class UiRect : Component, IPlacement
         set => ownSize = value;
     }
 
-    /// <summary>Scales what is drawn on and below this node about the rectangle's middle. Poses, layout and hit testing ignore it.</summary>
+    /// <summary>Scales the picture of the subtree about the rectangle's middle. Poses, layout and hit testing ignore it.</summary>
     public float Zoom { get; set; } = 1;
 
     public float Width => Size.X;

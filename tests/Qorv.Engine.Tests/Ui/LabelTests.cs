@@ -37,7 +37,8 @@ public class LabelTests
         var label = ui.Box("label", 200, 60).Add(new Label { Text = new string('字', 30), FontSize = 40 });
         var area = label.Node.Rect.ScreenArea;
         Assert.InRange(label.FittedSize, 14, 20);
-        Assert.All(ui.Drawn(DrawKind.Glyph), glyph => Assert.True(area.Contains(glyph.Transform.Translation + new Vector2(glyph.Glyph.Size * 0.8f))));
+        Assert.All(ui.Drawn(DrawKind.Glyph),
+            glyph => Assert.True(area.Contains(glyph.Transform.Translation + new Vector2(glyph.Glyph.Size * 0.8f))));
 
         label.FitsHeight = true;
         Assert.Equal(40, label.FittedSize);

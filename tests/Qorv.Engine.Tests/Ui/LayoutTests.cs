@@ -127,4 +127,16 @@ public class LayoutTests
             }
         }
     }
+
+    [Fact]
+    public void A_second_camera_draws_the_world_into_its_rectangle()
+    {
+        using var ui = new UiWorld();
+        TestWorld.Add("rock", new Vector2(2.5f, 0)).Add(new SpriteView { Sprite = Content.Require<Sprite>("Art:frame") });
+        TestWorld.Add("map camera").Add<Camera>().Node.Tag = "Map";
+        var view = ui.Box("map", 200, 200, at: new Vector2(500, 300)).Add(new CameraView { CameraTag = "Map" });
+
+        AssertNear(new Vector2(1510, 840), Assert.Single(ui.Drawn(DrawKind.Sprite)).Transform.Translation);
+        AssertNear(view.Node.Rect.ScreenArea.Max, ui.Drawn(DrawKind.Clip)[0].Area.Max);
+    }
 }

@@ -9,7 +9,8 @@ internal static class KitShots
 {
     private const float SettlingSeconds = 0.5f;
 
-    private static readonly (string Name, string Icon)[] Cards = [("疾风步", "boot"), ("守护之盾", "shield"), ("魔力涌泉", "mana"), ("烈焰斩", "sword")];
+    private static readonly (string Name, string Icon)[] Cards =
+        [("疾风步", "boot"), ("守护之盾", "shield"), ("魔力涌泉", "mana"), ("烈焰斩", "sword")];
 
     [Shot("kit")]
     private static void Stage(Album album)

@@ -8,14 +8,15 @@ namespace Qorv.Dev.Pictures;
 /// <summary>Something to picture: it starts a game, brings it to the right moments and captures them.</summary>
 internal sealed record Shot(string Name, Action<Album> Stage);
 
-/// <summary>The staged shots, then one of every window and of every scene.</summary>
+/// <summary>The staged shots, then one of every window and of every scene. A staged shot replaces the one of its name.</summary>
 internal static class ShotList
 {
     private const float SettlingSeconds = 0.8f;
 
     private static readonly Color Backdrop = Color.Parse("#4d6b57");
 
-    public static IEnumerable<Shot> All => Staged.OrderBy(shot => shot.Name, StringComparer.Ordinal).Concat(Windows).Concat(Scenes);
+    public static IEnumerable<Shot> All =>
+        Staged.OrderBy(shot => shot.Name, StringComparer.Ordinal).Concat(Windows).Concat(Scenes).DistinctBy(shot => shot.Name);
 
     private static IEnumerable<Shot> Staged =>
         from type in typeof(ShotList).Assembly.GetTypes()

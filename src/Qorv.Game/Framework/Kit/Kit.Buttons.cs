@@ -6,7 +6,8 @@ public static partial class Kit
     private const float ButtonWidth = 300, ButtonHeight = 104;
 
     /// <summary>A button, 300 by 104 until sized. <see cref="CaptionOf"/> gives its text.</summary>
-    public static Button Button(this Component parent, string name, string caption, Action? onClick, Tone tone = Tone.Gold, string? icon = null)
+    public static Button Button(
+        this Component parent, string name, string caption, Action? onClick, Tone tone = Tone.Gold, string? icon = null)
     {
         var button = parent.ButtonFace(name, tone, ButtonWidth, ButtonHeight).Tappable(onClick);
         if (icon is not null)
@@ -16,7 +17,8 @@ public static partial class Kit
     }
 
     /// <summary>A square button that shows an icon.</summary>
-    public static Button IconButton(this Component parent, string name, string icon, Action? onClick, Tone tone = Tone.Plain, float size = 104) =>
+    public static Button IconButton(
+        this Component parent, string name, string icon, Action? onClick, Tone tone = Tone.Plain, float size = 104) =>
         parent.ButtonFace(name, tone, size, size).Tappable(onClick).Set(button => button.Icon(icon, size * 0.6f).At(0, size * 0.06f));
 
     /// <summary>Makes anything a button that answers the pointer with motion and a click.</summary>

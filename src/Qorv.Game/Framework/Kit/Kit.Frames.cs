@@ -13,7 +13,8 @@ public static partial class Kit
 
     /// <summary>A sprite stretched or sliced to a size; see <see cref="Theme.Sprite"/>. None leaves it for the view to set.</summary>
     public static Picture Image(this Component parent, string? sprite, float width, float height) =>
-        parent.Box(sprite?.Split(':')[^1] ?? "Image", width, height).Node.Add(new Picture { Sprite = sprite is null ? null : Theme.Sprite(sprite) });
+        parent.Box(sprite?.Split(':')[^1] ?? "Image", width, height)
+            .Node.Add(new Picture { Sprite = sprite is null ? null : Theme.Sprite(sprite) });
 
     /// <summary>A sprite that fills its parent.</summary>
     public static Picture Image(this Component parent, string? sprite) => parent.Image(sprite, 0, 0).Stretched();
@@ -57,12 +58,14 @@ public static partial class Kit
     /// A titled frame that pops up over a blocker. Returns its paper, 44 narrower and 142 lower than the frame.
     /// With <paramref name="onClose"/> it has a button named "Close", which Esc presses.
     /// </summary>
-    public static Picture Dialog(this Component window, string title, float width, float height, Action? onClose = null, Action? onOutside = null)
+    public static Picture Dialog(
+        this Component window, string title, float width, float height, Action? onClose = null, Action? onOutside = null)
     {
         window.Blocker(onOutside);
-        var paper = window.Panel(width, height).Named("Dialog").Entering().Titled(title);
+        var frame = window.Panel(width, height).Named("Dialog").Entering();
+        var paper = frame.Titled(title);
         if (onClose is not null)
-            paper.Node.Parent!.Rect.IconButton("Close", "close", onClose, Tone.Danger, 92).CentredAt(Anchor.TopRight, -30, -30).Keyed(Key.Escape);
+            frame.IconButton("Close", "close", onClose, Tone.Danger, 92).CentredAt(Anchor.TopRight, -30, -30).Keyed(Key.Escape);
         return paper;
     }
 
@@ -73,7 +76,7 @@ public static partial class Kit
         return panel.Image("paper").Stretched(FrameWidth, TitleBand, FrameWidth, FrameWidth + 12);
     }
 
-    /// <summary>A screen of its own: a backdrop that blocks taps, and a header with the title and a button named "Back", which Esc presses.</summary>
+    /// <summary>A backdrop that blocks taps, under a header with the title and a button named "Back", which Esc presses.</summary>
     public static Page Page(this Component window, string title, Action onBack)
     {
         var page = window.Image("page").Blocking().Entering(fromZoom: 1);
@@ -107,7 +110,8 @@ public static partial class Kit
     }
 
     /// <summary>A red dot on the parent's upper right corner.</summary>
-    public static Picture RedDot(this Component parent) => parent.Icon("dot", 44).Named("RedDot").CentredAt(Anchor.TopRight, -10, -10).Pulsing();
+    public static Picture RedDot(this Component parent) =>
+        parent.Icon("dot", 44).Named("RedDot").CentredAt(Anchor.TopRight, -10, -10).Pulsing();
 
     /// <summary>A short word on a coloured chip on the parent's upper right corner; see <see cref="CaptionOf"/>.</summary>
     public static Picture Badge(this Component parent, string text = "新", Color? colour = null)

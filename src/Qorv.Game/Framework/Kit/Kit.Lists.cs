@@ -17,7 +17,7 @@ public static partial class Kit
     /// <summary>A grid as wide as its columns and as high as its children need.</summary>
     public static GridLayout Grid(this Component parent, int columns, float cellWidth, float cellHeight, float spacing = 20) =>
         parent.Box("Grid", columns * (cellWidth + spacing) - spacing, 0).Node.Add(
-            new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing), FitsContent = true });
+            new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), FitsContent = true });
 
     /// <summary>Scrolls a column; children go into its <see cref="ScrollView.Content"/>.</summary>
     public static ScrollView ScrollColumn(this Component parent, float width, float height, float spacing = 16) =>
@@ -28,8 +28,9 @@ public static partial class Kit
         parent.Scroll(new ScrollView { Sideways = true }, width, height, new RowLayout { Spacing = spacing });
 
     /// <summary>Scrolls a grid of as many columns as fit; children go into its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView ScrollGrid(this Component parent, float width, float height, float cellWidth, float cellHeight, float spacing = 20) =>
-        parent.Scroll(new ScrollView(), width, height, new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing) });
+    public static ScrollView ScrollGrid(
+        this Component parent, float width, float height, float cellWidth, float cellHeight, float spacing = 20) =>
+        parent.Scroll(new ScrollView(), width, height, new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) });
 
     /// <summary>A recycling list with as many columns of a template as fit.</summary>
     public static RecyclingList CellList(this Component parent, float width, float height, string cellTemplate, float spacing = 20)
@@ -51,7 +52,9 @@ public static partial class Kit
         (content.AnchorMin, content.AnchorMax) = view.Sideways ? (Anchor.BottomLeft, Anchor.TopLeft) : (Anchor.TopLeft, Anchor.TopRight);
         if (layout is not null)
             content.Node.Add(layout).Set(it => (it.FitsContent, it.Padding) = (true, new Vector2(ScrollPadding)));
-        view.Image("rounded", 0, 0).Named("Thumb").Tinted(Theme.Lilac with { A = 0.85f }).Node.Add(new ScrollThumb { View = view });
+        var thumb = view.Image("rounded", 0, 0).Named("Thumb").Tinted(Theme.Lilac with { A = 0.85f });
+        thumb.BorderScale = 0.2f;
+        thumb.Node.Add(new ScrollThumb { View = view });
         return view;
     }
 }

@@ -20,7 +20,8 @@ public static partial class Kit
         parent.Text("Body", new Label { Text = text, FontSize = size, Tint = Theme.Ink });
 
     /// <summary>Small, quiet text on paper.</summary>
-    public static Label Note(this Component parent, string text = "") => parent.Body(text, Theme.SmallSize).Named("Note").Tinted(Theme.Muted);
+    public static Label Note(this Component parent, string text = "") =>
+        parent.Body(text, Theme.SmallSize).Named("Note").Tinted(Theme.Muted);
 
     /// <summary>Where the text lies in its rectangle.</summary>
     public static Label Aligned(this Label label, Vector2 anchor) => label.Set(it => it.Alignment = anchor);

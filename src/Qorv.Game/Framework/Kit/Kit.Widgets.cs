@@ -36,15 +36,16 @@ public static partial class Kit
     }
 
     /// <summary>An entrance to a feature: an icon over a word, with a red dot, a "new" badge and a lock in reserve.</summary>
-    public static StateButton MenuButton(this Component parent, string name, string caption, string? icon, float size = 150, Tone tone = Tone.Plain)
+    public static StateButton MenuButton(
+        this Component parent, string name, string caption, string? icon, float size = 150, Tone tone = Tone.Plain)
     {
         var face = parent.ButtonFace(name, tone, size, size);
-        face.Icon(icon, size * 0.62f).Named("Icon").At(0, size * 0.12f);
-        var text = face.Caption(caption, size * 0.22f).Sized(size - 8, size * 0.26f).At(Anchor.Bottom, 0, size * 0.12f);
+        face.Icon(icon, size * 0.58f).Named("Icon").At(0, size * 0.17f);
+        var text = face.Caption(caption, size * 0.22f).Sized(size - 8, size * 0.26f).At(Anchor.Bottom, 0, size * 0.14f);
         return face.Tappable(onClick: null).WithStates(text);
     }
 
-    /// <summary>Gives any button the markers of a <see cref="StateButton"/>. The text, if any, turns gold while one asks for attention.</summary>
+    /// <summary>Gives any button the markers of a <see cref="StateButton"/>. The text turns gold while one asks for attention.</summary>
     public static StateButton WithStates(this Button button, Label? text = null)
     {
         var states = button.With<StateButton>();

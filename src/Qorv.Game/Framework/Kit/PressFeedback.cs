@@ -1,6 +1,6 @@
 namespace Qorv.Game.Framework;
 
-/// <summary>Swells the widget beside it under the pointer, squeezes it with a sound when pressed, and greys it while it is out of use.</summary>
+/// <summary>Swells the widget beside it under the pointer, squeezes it with a sound when pressed, and greys it out of use.</summary>
 public sealed class PressFeedback : Component
 {
     public const string Click = "Prefer/Sound/UI/click";

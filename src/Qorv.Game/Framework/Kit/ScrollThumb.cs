@@ -19,7 +19,8 @@ public sealed class ScrollThumb : Component
         var track = window - 2 * EndGap;
         var length = range > 0 ? MathF.Max(track * window / (window + range), ShortestLength) : 0;
         var start = EndGap + (track - length) * Maths.Clamp01(View.Offset / range);
+        var offset = View.Sideways ? new Vector2(start, Margin) : new Vector2(-Margin, -start);
         rect.Size = View.Sideways ? new Vector2(length, Thickness) : new Vector2(Thickness, length);
-        rect.Pin(View.Sideways ? Anchor.BottomLeft : Anchor.TopRight, View.Sideways ? new Vector2(start, Margin) : new Vector2(-Margin, -start));
+        rect.Pin(View.Sideways ? Anchor.BottomLeft : Anchor.TopRight, offset);
     }
 }

@@ -29,7 +29,8 @@ public static class Theme
     /// <summary>Laid over whatever is behind a dialog.</summary>
     public static readonly Color Dim = Color.Parse("#150c22b8");
 
-    private static readonly Color[] Qualities = [Color.Parse("#52d52b"), Color.Parse("#5d93f3"), Color.Parse("#c573fa"), Color.Parse("#ffaa31")];
+    private static readonly Color[] Qualities =
+        [Color.Parse("#52d52b"), Color.Parse("#5d93f3"), Color.Parse("#c573fa"), Color.Parse("#ffaa31")];
 
     /// <summary>Green, blue, purple or orange.</summary>
     public static Color Of(T_Quality quality) => Qualities[Math.Clamp((int)quality, 0, Qualities.Length - 1)];

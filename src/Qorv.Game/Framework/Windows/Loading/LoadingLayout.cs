@@ -11,7 +11,7 @@ internal static class LoadingLayout
         view.m_BG = view.Image("Art/Lobby:loading_1").Named("Backdrop").Blocking();
         view.m_aTips = view.Plate(1400, 76).At(Anchor.Bottom, 0, 36).Caption().Stretched(30, 6, 30, 6);
 
-        view.m_Slider = view.Bar(1400, 48, Theme.Gold).At(Anchor.Bottom, 0, 128);
+        view.m_Slider = view.Bar(1400, 48, Theme.Green).At(Anchor.Bottom, 0, 128);
         view.m_aFill = view.m_Slider.Filler!.Node.Parent!.Rect;
         view.m_aCurSpriteAniParent = view.m_Slider.Box("Runner", 160, 160).At(0, 84);
 

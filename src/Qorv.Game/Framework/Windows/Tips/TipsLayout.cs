@@ -8,7 +8,7 @@ internal static class TipsLayout
     {
         var view = Kit.Window<TipsUIDev>("TipsUI");
 
-        var tip = view.Plate(1040, 112).Named("MidTips").At(0, 190).Entering().Off();
+        var tip = view.Image("chip", 1040, 112).Tinted(Theme.Ink with { A = 0.94f }).Named("MidTips").At(0, 190).Entering().Off();
         view.m_aMidTips = tip.Node;
         view.m_aMidText = tip.Caption(size: 44).Stretched(40, 10, 40, 10);
 
