@@ -8,7 +8,6 @@ public class AIControl : ControlBase
 
     private const string DeathSprite = "Prefer/Effect/Die/Die_Fly_Common";
     private const string DeathSpriteAtlas = "Prefer/UI/Atlas/DieFlyIcon";
-    private const string StopEvent = "Stop";
 
     /// <summary>The actor's skills. With <see cref="bAutoAttack"/> the first is the automatic attack.</summary>
     public List<SkillData?> ltSkillData = [];
@@ -111,7 +110,7 @@ public class AIControl : ControlBase
     public void RestAICom()
     {
         m_aAICom?.RefreshData();
-        m_aBehaviorTree?.Send(StopEvent);
+        m_aBehaviorTree?.Send(MyBehaviorTree.StopEvent);
     }
 
     public override void SetPause(bool bPause)
