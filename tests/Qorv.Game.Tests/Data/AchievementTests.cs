@@ -11,6 +11,8 @@ public sealed class AchievementTests
 
     private static ChengJiuManager Manager => ChengJiuManager.Instance;
 
+    private static List<ChengJiuSaveData> Records => Profile.m_altChengJiuSaveData;
+
     private static IEnumerable<int> AllTypes => Enumerable.Range(0, 136);
 
     [Theory]
@@ -65,7 +67,7 @@ public sealed class AchievementTests
 
         Assert.Equal(
             [(4, 6), (5, 7), (8, 1), (9, 1), (10, 2), (11, 50), (12, 30), (15, 20), (66, 8), (91, 1), (96, 1), (97, 1)],
-            Profile.m_altChengJiuSaveData.Where(record => record.m_nCurCount > 0).Select(record => (record.m_nSN, (int)record.m_nCurCount)));
+            Records.Where(record => record.m_nCurCount > 0).Select(record => (record.m_nSN, (int)record.m_nCurCount)));
     }
 
     [Fact]
@@ -96,7 +98,7 @@ public sealed class AchievementTests
 
         foreach (var inTotal in new[] { false, false, true, true })
             Manager.CheckUseSkill(new() { [1001] = 4, [1002] = 3 }, inTotal);
-        Assert.Equal([6, 3], Profile.m_altChengJiuSaveData.Select(record => record.m_nCurCount));
+        Assert.Equal([6, 3], Records.Select(record => record.m_nCurCount));
     }
 
     [Fact]
@@ -112,7 +114,7 @@ public sealed class AchievementTests
         Manager.CheckPingLun();
         Store.AddGoldNum(5);
 
-        Assert.Equal([53], Profile.m_altChengJiuSaveData.Where(record => record.bFinish || record.m_nCurCount > 0).Select(record => record.m_nSN));
+        Assert.Equal([53], Records.Where(record => record.bFinish || record.m_nCurCount > 0).Select(record => record.m_nSN));
         Assert.Equal(141, Saved().m_altChengJiuSaveData.Count);
     }
 
@@ -128,7 +130,7 @@ public sealed class AchievementTests
     }
 
     private static IEnumerable<int> TypesAt(int progress) =>
-        Profile.m_altChengJiuSaveData.Where(record => record.m_nCurCount == progress).Select(record => record.m_nSN);
+        Records.Where(record => record.m_nCurCount == progress).Select(record => record.m_nSN);
 
     private static (string, string) Rows(string condition, IEnumerable<int> types) =>
         Table(PublicConst.ChengJiuDataPath, "{" + string.Concat(types.Select(type => $$"""

@@ -35,7 +35,8 @@ public sealed class SaveFileTests
     public void The_cipher_agrees_with_openssl()
     {
         // Made by "openssl enc -aes-256-ecb" with the tests' key.
-        var ciphertext = Convert.FromBase64String("8MlpHqgMLQKf7fqBYpDqZz0Xl5Y/ZnunTOpT+TrP3Iu8hTZ6TLW7yYDqynAoRQTGnVqpXtTYLfnVL7XPSyBpVw==");
+        var ciphertext = Convert.FromBase64String(
+            "8MlpHqgMLQKf7fqBYpDqZz0Xl5Y/ZnunTOpT+TrP3Iu8hTZ6TLW7yYDqynAoRQTGnVqpXtTYLfnVL7XPSyBpVw==");
         folder.Write(Current, ciphertext);
         using var game = Start();
 
@@ -180,7 +181,8 @@ public sealed class SaveFileTests
     public void Only_older_profiles_are_migrated(int version, int cards, int debrisCounts, int stage)
     {
         folder.Write(Legacy, Encoding.UTF8.GetBytes($$"""
-            { "nVer": {{version}}, "ltUnLoackSkillLv": [{ "nSN": 1001, "nLv": 3, "nCardNum": 1 }], "ltPetDebrisNew": [9], "nOpenNormalCopeSn": 5010 }
+            { "nVer": {{version}}, "ltUnLoackSkillLv": [{ "nSN": 1001, "nLv": 3, "nCardNum": 1 }],
+              "ltPetDebrisNew": [9], "nOpenNormalCopeSn": 5010 }
             """));
         using var game = Start();
 

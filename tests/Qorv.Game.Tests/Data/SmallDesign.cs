@@ -35,8 +35,8 @@ internal static class SmallDesign
             Record("Skill/d", "SkillData", """ "nSN": 1001, "arrSkillUPDescribe": [{ "nCount": 4 }] """),
             Record("GodSkill/a", "SkillData", """ "nSN": 1100 """),
             Record("Pet/a", "PetData", """ "nSN": 6003, "m_eQuality": "E_Lev2" """),
-            Record("Pet/b", "PetData", """ "nSN": 6001, "ltAddCharacterAttribute": [{ "m_eCharacterAttribute": "E_Attack", "fValue": 2 }] """),
-            Record("Pet/c", "PetData", """ "nSN": 6002, "ltAddCharacterAttribute": [{ "m_eCharacterAttribute": "E_Attack", "fValue": 3 }] """),
+            Record("Pet/b", "PetData", PetWithAttack(6001, bonus: 2)),
+            Record("Pet/c", "PetData", PetWithAttack(6002, bonus: 3)),
             Record("WujingCopeScene/stage", "CopeSceneData", """ "nSN": 5007 """),
             Text(PublicConst.RandomPetPath, "6001,6002"));
 
@@ -73,4 +73,7 @@ internal static class SmallDesign
         other.ReadSaveData();
         return other.m_aSaveData;
     }
+
+    private static string PetWithAttack(int number, int bonus) =>
+        $$""" "nSN": {{number}}, "ltAddCharacterAttribute": [{ "m_eCharacterAttribute": "E_Attack", "fValue": {{bonus}} }] """;
 }

@@ -165,7 +165,8 @@ public sealed class MyToolsTests
             client.Receive(new byte[4096]);
             client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nDate: Fri, 04 Apr 2025 12:30:00 GMT\r\n\r\n"));
         });
-        using var game = TestGame.Bare(new GameSetup { Settings = { [nameof(GameSettings.DateProbeAddress)] = $"http://{server.LocalEndpoint}/" } });
+        var address = $"http://{server.LocalEndpoint}/";
+        using var game = TestGame.Bare(new GameSetup { Settings = { [nameof(GameSettings.DateProbeAddress)] = address } });
         var lines = new List<string>();
         Log.Written += entry => lines.Add(entry.Message);
 

@@ -22,7 +22,9 @@ public sealed class DesignLoadingTests
         using var game = Load(
             [.. numbers.Select(n => Record($"WujingCopeScene/{n}", "CopeSceneData", $""" "nSN": {n}, "unLockLayer": {1 + n % 2} """))]);
 
-        Assert.Equal([5007, .. numbers.Where(n => n % 2 == 0), .. numbers.Where(n => n % 2 == 1)], NumbersOf(Registry.ltWujingCopeSceneData));
+        Assert.Equal(
+            [5007, .. numbers.Where(n => n % 2 == 0), .. numbers.Where(n => n % 2 == 1)],
+            NumbersOf(Registry.ltWujingCopeSceneData));
     }
 
     [Fact]
@@ -86,14 +88,17 @@ public sealed class DesignLoadingTests
             Text(PublicConst.RandomSkillPath, "1001,1002"),
             Record("DLCCopeScene/isle", "DLCCopeSceneData", """
                 "nSN": 5201,
-                "aCopeUnLockData": { "ltSkillSN": [1001, 1003], "ltPetSN": [6003], "ltHeroSN": [202], "ltGoldSkillSN": [1100], "nSceneSN": 4 }
+                "aCopeUnLockData": { "ltSkillSN": [1001, 1003], "ltPetSN": [6003],
+                                     "ltHeroSN": [202], "ltGoldSkillSN": [1100], "nSceneSN": 4 }
                 """));
 
         game.ExpectError("错误的DLC场景解锁 sn 5299");
         Assert.Equal([1002, 1003, 1003], NumbersOf(Registry.RandomNormalSkill));
         Assert.Equal([6002, 6003, 6003], NumbersOf(Registry.ltRandomPetData));
         Assert.Equal([6001, 6002, 6003, 6003], NumbersOf(Registry.ltNotChengJiuPetData));
-        Assert.Equal([202, 202, 1100, 1100, 4, 4], [.. Registry.m_ltRandomHeroData, .. NumbersOf(Registry.RandomGodSkill), .. Registry.ltMapData]);
+        Assert.Equal([202, 202], Registry.m_ltRandomHeroData);
+        Assert.Equal([1100, 1100], NumbersOf(Registry.RandomGodSkill));
+        Assert.Equal([4, 4], Registry.ltMapData);
     }
 
     [Fact]
