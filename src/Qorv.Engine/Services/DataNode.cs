@@ -57,7 +57,8 @@ public sealed class DataNode : IReadOnlyList<DataNode>
     public int Int => TryInt(out var value) ? value : throw NotA("whole number");
 
     /// <summary>The value as a number, whether written as a number or as a string. Throws when it is none.</summary>
-    public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : throw NotA("number");
+    public float Float =>
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : throw NotA("number");
 
     public int Count => children.Length;
 

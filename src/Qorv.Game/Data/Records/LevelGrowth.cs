@@ -13,7 +13,7 @@ public abstract class LevelGrowth
     public float fStartValue;
 
     /// <summary>Works out <see cref="fStep"/>, stores it and returns it.</summary>
-    public float RefreshStep() => fStep = nCount == 0 ? 0 : (fEndValue - fStartValue) / nCount;
+    public float RefreshStep() => fStep = MyTools.GetUpStep(fStartValue, fEndValue, nCount);
 
     /// <summary>The value at a level. Refreshes the step.</summary>
     public float ValueAt(int level) => RefreshStep() * (level - 1) + fStartValue;

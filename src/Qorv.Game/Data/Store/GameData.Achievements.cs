@@ -26,8 +26,12 @@ public sealed partial class GameData
     /// <summary>Takes over what the table now says, keeping the progress, without saving.</summary>
     public void RefreshChengJiu(int nSN, int nMaxCount, int nChengjiuFinishType, int nchengjiuShowType)
     {
-        if (GetChengJiuData(nSN) is { } record)
-            (record.m_nMaxCount, record.nChengjiuFinishType, record.nchengjiuShowType) = (nMaxCount, nChengjiuFinishType, nchengjiuShowType);
+        if (GetChengJiuData(nSN) is not { } record)
+            return;
+
+        record.m_nMaxCount = nMaxCount;
+        record.nChengjiuFinishType = nChengjiuFinishType;
+        record.nchengjiuShowType = nchengjiuShowType;
     }
 
     /// <summary>Marks an achievement's reward as taken.</summary>

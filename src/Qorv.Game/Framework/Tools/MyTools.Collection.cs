@@ -5,7 +5,8 @@ public static partial class MyTools
 {
     private const int PetTries = 100;
 
-    private static readonly int[] DebrisPerPet = [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
+    private static readonly int[] DebrisPerPet =
+        [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
 
     /// <summary>The skills of the run pool that are still locked.</summary>
     public static List<int> GetUnLockSkill() =>
@@ -50,7 +51,8 @@ public static partial class MyTools
         if (owned.RemoveAll(pet => registry.GetPetDataBySN(pet.nSN) is null) > 0)
             store.SavePlayerData();
 
-        var bought = owned.Count(pet => registry.GetPetDataBySN(pet.nSN)?.m_eQuality == (T_Quality)nType && registry.InNotChengJiuPetDataBySN(pet.nSN));
+        var bought = owned.Count(pet =>
+            registry.GetPetDataBySN(pet.nSN)?.m_eQuality == (T_Quality)nType && registry.InNotChengJiuPetDataBySN(pet.nSN));
         return store.GetPetDebrisNumByType(nType) + bought * DebrisPerPet[nType];
     }
 }

@@ -15,7 +15,8 @@ public static partial class MyTools
     }
 
     /// <summary>Appends the skill weights as they have grown by a layer. Without steps, the result is the base list itself.</summary>
-    public static void GetCurSkillRandomData(int nLayer, int nMaxLayer, List<float> ltSkill, List<float> ltSkillStep, ref List<float> NewltSkill)
+    public static void GetCurSkillRandomData(
+        int nLayer, int nMaxLayer, List<float> ltSkill, List<float> ltSkillStep, ref List<float> NewltSkill)
     {
         if (ltSkillStep.Count == 0)
             NewltSkill = ltSkill;

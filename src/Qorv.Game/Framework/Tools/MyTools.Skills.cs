@@ -24,7 +24,7 @@ public static partial class MyTools
 
     /// <summary>The short description with the numbers of a level.</summary>
     public static string GetSkillDescribe(SkillData aSkillData, int nLv) => FillIn(aSkillData.strShortDescribe, aSkillData, growth =>
-        growth.m_bPercent ? NumberText.Format("{0:0.0}%", growth.ValueAt(nLv) * Percent) : NumberText.Format("{0:0.0}", growth.ValueAt(nLv)));
+        NumberText.Format(growth.m_bPercent ? "{0:0.0}%" : "{0:0.0}", growth.ValueAt(nLv) * (growth.m_bPercent ? Percent : 1)));
 
     /// <inheritdoc cref="GetSkillDescribe"/>
     public static string GetSkillShortDescribe(SkillData aSkillData, int nLv) => GetSkillDescribe(aSkillData, nLv);
@@ -37,7 +37,8 @@ public static partial class MyTools
 
         var description = FillIn(aSkillData.strDescribe, aSkillData, growth => ValueAndMax(growth, nLv, growth.m_bPercent));
         return NumberText.Format(
-            "{0}\n{1}{2}\n{3}{4}", description, StringData.jinengshenji_7, aSkillData.m_nMagicCost, StringData.jinengshenji_8, aSkillData.m_fCD);
+            "{0}\n{1}{2}\n{3}{4}",
+            description, StringData.jinengshenji_7, aSkillData.m_nMagicCost, StringData.jinengshenji_8, aSkillData.m_fCD);
     }
 
     /// <summary>An attribute's name with its percentage at a level and at the highest.</summary>
@@ -49,7 +50,8 @@ public static partial class MyTools
         GameData.Instance.GetCurSelectSkill() is { Count: >= LoadoutSize } loadout && !loadout.Contains(0);
 
     /// <summary>Different random skills for an enemy in tower defence.</summary>
-    public static List<SkillData> GetTaFangEnemySkill() => DrawDistinctSkills(AllSkillData.Instance.arrTaFangEnemySkillSN, TowerDefenceEnemySkills);
+    public static List<SkillData> GetTaFangEnemySkill() =>
+        DrawDistinctSkills(AllSkillData.Instance.arrTaFangEnemySkillSN, TowerDefenceEnemySkills);
 
     private static string FillIn(string text, SkillData skill, Func<SkillUPDescribe, string> show) =>
         skill.arrSkillUPDescribe is [_, ..] ? NumberText.Format(text, [.. skill.arrSkillUPDescribe.Select(show)]) : text;
@@ -57,7 +59,8 @@ public static partial class MyTools
     private static string ValueAndMax(LevelGrowth growth, int level, bool percent)
     {
         var (scale, unit) = percent ? (Percent, "%") : (1, "");
-        return NumberText.Format("{0}{2}(<color=#ff5502>Max:{1}{2}</color>)", growth.ValueAt(level) * scale, growth.fEndValue * scale, unit);
+        return NumberText.Format(
+            "{0}{2}(<color=#ff5502>Max:{1}{2}</color>)", growth.ValueAt(level) * scale, growth.fEndValue * scale, unit);
     }
 
     /// <summary>So many different skills of a list, or all that it has.</summary>

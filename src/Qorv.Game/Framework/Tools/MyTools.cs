@@ -34,6 +34,8 @@ public static partial class MyTools
     /// <summary>The point at an angle on a circle round the origin.</summary>
     public static Vector2 GetPosByAngle(float fAngle, float fR) => Maths.Direction(fAngle) * fR;
 
+    public static Vector2 WorldToLocalPointInRectangle(Vector2 vWorldPos) => UIManager.Instance.WorldToLocalPointInRectangle(vWorldPos);
+
     public static bool IsZero(float f) => MathF.Abs(f) <= Epsilon;
 
     /// <summary>Whether a number is negative or as good as zero.</summary>

@@ -7,7 +7,7 @@ public partial class LobbySceneLogic
 {
     private static AllSkillData Registry => AllSkillData.Instance;
 
-    /// <summary>Loads all tables, records and lists, builds the run pools for the profile, and fits the profile's skills to the data.</summary>
+    /// <summary>Loads all tables, records and lists, builds the run pools and fits the profile's skills to the data.</summary>
     public static void LoadDesignData()
     {
         Registry.InitSkill();
@@ -108,8 +108,8 @@ public partial class LobbySceneLogic
 
     private static void LoadRecordFolders()
     {
-        Registry.PlayerSkill =
-            [.. Registry.PlayerSkill.Concat(Folder<SkillData>(PublicConst.PlayerSkillPath)).OrderBy(skill => (skill.m_eQuality, skill.nSN))];
+        var cards = Folder<SkillData>(PublicConst.PlayerSkillPath);
+        Registry.PlayerSkill = [.. Registry.PlayerSkill.Concat(cards).OrderBy(skill => (skill.m_eQuality, skill.nSN))];
         Registry.HeroSkill = Folder<SkillData>(PublicConst.HeroSkillPath);
         Registry.GodSkill = Folder<SkillData>(PublicConst.GodSkillPath);
         Registry.ltPetData = Folder<PetData>(PublicConst.PetPath, pet => (pet.m_eQuality, pet.nSN));
@@ -149,8 +149,9 @@ public partial class LobbySceneLogic
 
         Registry.arrDaluandouSkillSN.AddRange(Numbers(Lines(PublicConst.DaluandouSkillPath)));
         Registry.arrDaluandouPlayerSkillSN.AddRange(Numbers(Lines(PublicConst.DaluandouPlayerSkillPath)));
-        Registry.ltDaLuandouBuff.AddRange(
-            Lines(PublicConst.DaluandouBuffPath).Select(ResouceLoadManager.Instance.LoadNoInstance<BuffDataRealBase>).OfType<BuffDataRealBase>());
+        Registry.ltDaLuandouBuff.AddRange(Lines(PublicConst.DaluandouBuffPath)
+            .Select(ResouceLoadManager.Instance.LoadNoInstance<BuffDataRealBase>)
+            .OfType<BuffDataRealBase>());
         Registry.arrTaFangSkillSN.AddRange(Numbers(Lines(PublicConst.TaFangSkillPath)));
         Registry.arrTaFangEnemySkillSN.AddRange(Numbers(Lines(PublicConst.TaFangEnemySkillPath)));
 
