@@ -15,7 +15,10 @@ public sealed class ResouceLoadManager : Singleton<ResouceLoadManager>
     private readonly Dictionary<(string Path, Type Type), Array> m_ArrNoInstance = [];
 
     private int nCurframeCount;
-    private int nCurLoadCount;
+
+    /// <summary>The objects made so far in this frame.</summary>
+    public int nCurLoadCount { get; private set; }
+
     private int nStartTickCount;
     private Node? defaultParent;
 

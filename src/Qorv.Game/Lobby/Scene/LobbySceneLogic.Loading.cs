@@ -31,8 +31,7 @@ public partial class LobbySceneLogic
     {
         try
         {
-            StoreAffixTables(Affixes(PublicConst.JsonSkillAffixDataPath), Affixes(PublicConst.JsonBuffAffixDataPath));
-            Registry.m_aAllHeroData = Table(PublicConst.HeroDataPath);
+            InitHeroAndAffixTables();
             Registry.m_aCDKeyData = Table(PublicConst.CDKeyDataPath);
             Registry.m_aChuangGuanUnLockData = Table(PublicConst.UnLockDataPath);
             Registry.m_aAllChengJiuData = Table(PublicConst.ChengJiuDataPath);
@@ -43,6 +42,13 @@ public partial class LobbySceneLogic
         {
             MyLog.LogAlways("InitJson Error " + exception);
         }
+    }
+
+    /// <summary>Loads the tables that combat reads.</summary>
+    public static void InitHeroAndAffixTables()
+    {
+        StoreAffixTables(Affixes(PublicConst.JsonSkillAffixDataPath), Affixes(PublicConst.JsonBuffAffixDataPath));
+        Registry.m_aAllHeroData = Table(PublicConst.HeroDataPath);
     }
 
     /// <summary>Gathers the buffs that can be looked up by serial number.</summary>
