@@ -66,6 +66,19 @@ public sealed class DesignLoadingTests
     }
 
     [Fact]
+    public void The_affix_tables_tell_the_talent_offers_what_attaches_to_what()
+    {
+        using var game = Load(
+            Table(PublicConst.JsonSkillAffixDataPath, """{ "1001": { "affix": [{ "nType": 0, "nSN": "12000", "nCount": -1 }] } }"""),
+            Table(PublicConst.JsonBuffAffixDataPath, """{ "12000": { "affix": [{ "nType": 0, "nSN": 12001, "nCount": 2 }] } }"""));
+
+        var offers = RandomBuffManager.Instance;
+        Assert.Equal(
+            [(12000, -1), (12001, 2)],
+            offers.m_mapAffixSkill[1001].m_lt.Concat(offers.m_mapAffixBuff[12000].m_lt).Select(affix => (affix.nBuffSN, affix.nMaxCout)));
+    }
+
+    [Fact]
     public void A_broken_table_leaves_the_later_ones_empty_and_the_load_goes_on()
     {
         using var game = Load(Table(PublicConst.CDKeyDataPath, "{ broken"));

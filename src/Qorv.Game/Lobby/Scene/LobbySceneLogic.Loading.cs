@@ -47,7 +47,8 @@ public partial class LobbySceneLogic
     /// <summary>Loads the tables that combat reads.</summary>
     public static void InitHeroAndAffixTables()
     {
-        StoreAffixTables(Affixes(PublicConst.JsonSkillAffixDataPath), Affixes(PublicConst.JsonBuffAffixDataPath));
+        RandomBuffManager.Instance.m_mapAffixSkill = Affixes(PublicConst.JsonSkillAffixDataPath);
+        RandomBuffManager.Instance.m_mapAffixBuff = Affixes(PublicConst.JsonBuffAffixDataPath);
         Registry.m_aAllHeroData = Table(PublicConst.HeroDataPath);
     }
 
@@ -82,16 +83,13 @@ public partial class LobbySceneLogic
             ? new BossInfoData { strName = name, BigIcon = icon, aColor = Color.FromBytes(red, green, blue) }
             : null;
 
-    static partial void StoreAffixTables(List<AffixBuffData> bySkill, List<AffixBuffData> byTalent);
-
-    private static List<AffixBuffData> Affixes(string path) =>
-    [
-        .. Table(path).Select(row => new AffixBuffData
+    private static Dictionary<int, AffixBuffData> Affixes(string path) => Table(path)
+        .Select(row => new AffixBuffData
         {
             nSN = Number(row.Key) ?? throw new ContentException(path, row.Key, "a serial number is expected"),
             m_lt = [.. row["affix"].Select(Affix)],
-        }),
-    ];
+        })
+        .ToDictionary(affixes => affixes.nSN);
 
     private static SubAffixBuffData Affix(DataNode entry) =>
         new() { nType = entry["nType"].Int, nBuffSN = entry["nSN"].Int, nMaxCout = entry["nCount"].Int };
