@@ -185,7 +185,7 @@ public class AIControl : ControlBase
             return;
 
         sprite.Position = GetPos();
-        sprite.Get<DieFlyCom>()?.SetSprite(UIManager.Instance.SetSpriteFromSpriteAtlas(DeathSpriteAtlas, strDieFlyPath));
+        sprite.Get<DieFlyCom>()?.SetSprite(Content.Load<Sprite>($"{DeathSpriteAtlas}:{strDieFlyPath}"));
         sprite.Rotation = MyTools.GetAngleByDir(GetPos() - attacker.GetPos());
     }
 }
