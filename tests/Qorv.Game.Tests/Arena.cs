@@ -18,7 +18,8 @@ public sealed class Arena : IDisposable
         int hero = PlainHero, int seed = 1, bool generated = false, T_CopeSceneType mode = T_CopeSceneType.E_Normal,
         params (string File, string Text)[] files)
     {
-        Game = TestGame.Bare(new GameSetup { Seed = seed, Files = files.Length > 0 ? GameSetup.ShippedContent.With(files) : GameSetup.ShippedContent });
+        var content = files.Length > 0 ? GameSetup.ShippedContent.With(files) : GameSetup.ShippedContent;
+        Game = TestGame.Bare(new GameSetup { Seed = seed, Files = content });
         GameData.Instance.ReadSaveData();
         LoadCombatData();
         PublicConst.m_eCurSceneType = mode;

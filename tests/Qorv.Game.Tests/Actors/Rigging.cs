@@ -17,7 +17,8 @@ internal static class Rigging
     /// <summary>A permanent immediate buff that applies a step at each trigger.</summary>
     public static BuffDataBase On(T_BuffActiveType trigger, T_BaseCharacterAttribute attribute, float step) => new()
     {
-        m_eBaseCharacterAttribute = attribute, m_fStepValue = step, m_fAllTime = Forever, m_eBuffActiveType = trigger, m_bBaseAttribute = false,
+        m_eBaseCharacterAttribute = attribute, m_fStepValue = step, m_fAllTime = Forever, m_eBuffActiveType = trigger,
+        m_bBaseAttribute = false,
     };
 
     public static T With<T>(this T value, Action<T> change)
@@ -29,7 +30,8 @@ internal static class Rigging
     public static BaseBuff Give(this ControlBase actor, BuffDataRealBase record, ControlBase? from = null) =>
         new BaseBuff(record, (from ?? actor).nID, 1, 0).With(actor.AddBuff);
 
-    public static BaseBuff Give(this ControlBase actor, string path) => actor.Give(Content.Require<BuffDataRealBase>("DesignData/Buff/" + path));
+    public static BaseBuff Give(this ControlBase actor, string path) =>
+        actor.Give(Content.Require<BuffDataRealBase>("DesignData/Buff/" + path));
 
     public static void SetBase(this ControlBase actor, T_BaseCharacterAttribute attribute, float value) =>
         actor.m_aPlayerData.m_mapBaseAttribute[attribute] = value;
@@ -39,7 +41,8 @@ internal static class Rigging
 
     public static float HP(this ControlBase actor) => actor.m_aPlayerData.CurHP;
 
-    public static HurtAgs Hit(this ControlBase attacker, ControlBase target, float value) => attacker.HurtCharacter(0, value, target, default);
+    public static HurtAgs Hit(this ControlBase attacker, ControlBase target, float value) =>
+        attacker.HurtCharacter(0, value, target, default);
 
     /// <summary>Takes exactly that much off the target, before its protections.</summary>
     public static void Wound(this ControlBase attacker, ControlBase target, float damage) => target.SubHP(damage, attacker.nID, 0, false);

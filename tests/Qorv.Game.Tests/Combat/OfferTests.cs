@@ -15,7 +15,7 @@ public sealed class OfferTests : IDisposable
     {
         Offers.InitCurBuff(T_CopeSceneType.E_Boss);
         AllSkillData.Instance.m_ltAllNewNormalBuffData.AddRange([opener, followUp]);
-        Offers.m_mapAffixSkill[SkillSN] = new AffixBuffData { m_lt = [new() { nBuffSN = opener.nSN, nMaxCout = 2 }, new() { nBuffSN = 404 }] };
+        Offers.m_mapAffixSkill[SkillSN] = new() { m_lt = [new() { nBuffSN = opener.nSN, nMaxCout = 2 }, new() { nBuffSN = 404 }] };
         Offers.m_mapAffixBuff[opener.nSN] = new AffixBuffData { m_lt = [new() { nBuffSN = followUp.nSN, nMaxCout = -1 }] };
     }
 

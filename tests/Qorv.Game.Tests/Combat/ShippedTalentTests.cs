@@ -62,8 +62,8 @@ public sealed class ShippedTalentTests
     public void A_hero_with_every_talent_fights_for_a_minute_and_leaves_nothing_behind()
     {
         using var arena = new Arena(Ranger, generated: true);
-        foreach (var talent in Content.LoadAll<BuffDataRealBase>(PublicConst.WujinRandomBuffPath).Concat(AllSkillData.Instance.m_ltAllSpeciaBuffData))
-            arena.Hero.Give(talent);
+        AllSkillData.Instance.m_ltAllWuJinNormalBuffData.ForEach(talent => arena.Hero.Give(talent));
+        AllSkillData.Instance.m_ltAllSpeciaBuffData.ForEach(arena.Hero.AddSpecialBuff);
 
         for (var second = 0; second < 60; second++)
         {

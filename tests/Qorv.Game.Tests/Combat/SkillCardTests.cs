@@ -9,7 +9,8 @@ public sealed class SkillCardTests
 
     private static readonly Vector2[] Crowd = [new(1.6f, 0), new(2.4f, 1.2f), new(4, -0.3f), new(5.5f, 0.6f), new(5, -2), new(-3, 2)];
 
-    public static TheoryData<string> Cards => [.. GameSetup.ShippedContent.Under(Folder, ".json").Select(file => Path.ChangeExtension(file, null))];
+    public static TheoryData<string> Cards =>
+        [.. GameSetup.ShippedContent.Under(Folder, ".json").Select(file => Path.ChangeExtension(file, null))];
 
     [Theory]
     [MemberData(nameof(Cards))]
@@ -33,6 +34,35 @@ public sealed class SkillCardTests
             arena.Game.RunUntil(() => State(hero, enemies) != before, limitSeconds: 5);
             arena.Game.RunUntil(() => hero.m_aCurSkill is null && Leftovers(arena).Count == 0, LongestAftermath);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cards))]
+    public void A_card_cast_into_the_corner_of_an_empty_room_leaves_nothing_behind(string path)
+    {
+        using var arena = new Arena(Arena.NoHero);
+        var hero = arena.SpawnHero(Arena.PlainHero, Content.Require<SkillData>(path));
+        hero.Node.Teleport(new Vector2(Arena.Width, Arena.Height) - new Vector2(1.5f));
+        Cast(hero, hero.m_ltSkill[1]!);
+        arena.Run(1);
+        arena.Game.RunUntil(() => hero.m_aCurSkill is null && Leftovers(arena).Count == 0, LongestAftermath);
+        Assert.True(MyTools.IsFloot(hero.GetPos()));
+    }
+
+    [Fact]
+    public void The_bulwark_stops_enemy_shots_while_it_stands()
+    {
+        using var gallery = new Gallery();
+        var archer = gallery.Dummies((6, 0))[0];
+        var health = gallery.Hero.m_aPlayerData.CurHP;
+        gallery.Fire("Prefer/Skill/Card/Bulwark");
+        gallery.Fire("Prefer/Skill/EnemyShot/Orb", angle: 180, firer: archer);
+        gallery.Settle();
+        Assert.Equal(health, gallery.Hero.m_aPlayerData.CurHP);
+
+        gallery.Fire("Prefer/Skill/EnemyShot/Orb", angle: 180, firer: archer);
+        gallery.Settle();
+        Assert.True(gallery.Hero.m_aPlayerData.CurHP < health);
     }
 
     [Fact]
@@ -75,7 +105,8 @@ public sealed class SkillCardTests
     private static int BuffCount(ControlBase actor) => actor.m_aPlayerData.m_ltAllBuff.Count;
 
     /// <summary>The projectiles and effects in the room, apart from what stays with a living summon.</summary>
-    private static List<Node> Leftovers(Arena arena) => arena.Registry.m_ltControlBase.Exists(actor => actor is SummonControl { bUseTimeDie: false })
-        ? []
-        : [.. Scene.Roots.Where(node => node.Template is not null && node.Get<ControlBase>() is null or SummonControl)];
+    private static List<Node> Leftovers(Arena arena) =>
+        arena.Registry.m_ltControlBase.Exists(actor => actor is SummonControl { bUseTimeDie: false })
+            ? []
+            : [.. Scene.Roots.Where(node => node.Template is not null && node.Get<ControlBase>() is null or SummonControl)];
 }

@@ -155,13 +155,15 @@ public partial class BaseData
     }
 
     /// <summary>The live list of the active buffs with that trigger, not a copy.</summary>
-    public List<BaseBuff> GetBuffByBuffActiveType(T_BuffActiveType eType) => m_mapActiveTypeBuff.TryGetValue(eType, out var buffs) ? buffs : [];
+    public List<BaseBuff> GetBuffByBuffActiveType(T_BuffActiveType eType) =>
+        m_mapActiveTypeBuff.TryGetValue(eType, out var buffs) ? buffs : [];
 
     public List<BaseBuff> GetBuffsBySN(int nSN) => m_ltAllBuff.FindAll(buff => buff.m_aBuffData.nSN == nSN);
 
     public BaseBuff? GetBuffBySN(int nSN) => m_ltAllBuff.Find(buff => buff.m_aBuffData.nSN == nSN);
 
-    public List<BaseBuff> GetBuffsByEffectType(T_BuffEffecType eType) => m_ltAllBuff.FindAll(buff => buff.m_aBuffData.m_eBuffEffecType == eType);
+    public List<BaseBuff> GetBuffsByEffectType(T_BuffEffecType eType) =>
+        m_ltAllBuff.FindAll(buff => buff.m_aBuffData.m_eBuffEffecType == eType);
 
     /// <summary>The first active buff on an attribute, else the first pending one.</summary>
     public BaseBuff? GetBuffByBuffAttribute(T_BaseCharacterAttribute eType) => FirstOn(eType, m_ltAllBuff) ?? FirstOn(eType, ltAddBuff);

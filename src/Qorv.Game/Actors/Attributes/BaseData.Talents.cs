@@ -29,5 +29,6 @@ public partial class BaseData
     public bool GetHavSpecialBuffKey(T_SpecialBuff eType) => m_mapSpecialBuffData.ContainsKey(eType);
 
     /// <summary>The latest talent of some kind casts that skill.</summary>
-    public bool GetHaveSpecialBuffSkill(int nSkillSN) => nSkillSN != 0 && m_mapSpecialBuffData.Values.Any(total => total.nSkillSN == nSkillSN);
+    public bool GetHaveSpecialBuffSkill(int nSkillSN) =>
+        nSkillSN != 0 && m_mapSpecialBuffData.Values.Any(total => total.nSkillSN == nSkillSN);
 }

@@ -2,7 +2,7 @@ using static Qorv.Game.Data.T_BaseCharacterAttribute;
 
 namespace Qorv.Game.Actors;
 
-/// <summary>An actor's attributes and buffs. Every attribute has a base value and a temporary one, which is rebuilt from the buffs.</summary>
+/// <summary>An actor's attributes and buffs. An attribute has a base value and a temporary one, rebuilt from the buffs.</summary>
 public partial class BaseData(ControlBase aControl)
 {
     private const float MirrorDodgeLimit = 0.4f;
@@ -78,7 +78,7 @@ public partial class BaseData(ControlBase aControl)
             m_aControl.AddSpecialBuff(talent);
     }
 
-    /// <summary>The base value of an attribute, or its current value. Only attack, maximum HP, defence, crit and dodge are capped.</summary>
+    /// <summary>An attribute's base or current value. Only attack, maximum HP, defence, crit and dodge are capped.</summary>
     public float GetBaseOrCurAttributeByType(T_BaseCharacterAttribute eType, bool bBase) => bBase ? Base(eType) : eType switch
     {
         E_Attack => CurAttack,

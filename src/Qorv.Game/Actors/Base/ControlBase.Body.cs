@@ -116,7 +116,8 @@ public partial class ControlBase
     }
 
     /// <summary>Plays a skill's own animation, or the plain attack when it has none.</summary>
-    public void PlayerSkillAni(string? strName) => aCharacterRenderer?.PlayAttackAni(strName, Current(T_BaseCharacterAttribute.E_AttackSpeed));
+    public void PlayerSkillAni(string? strName) =>
+        aCharacterRenderer?.PlayAttackAni(strName, Current(T_BaseCharacterAttribute.E_AttackSpeed));
 
     public void SetAniTrigger(string strName) => aCharacterRenderer?.SetAniTrigger(strName);
 

@@ -151,7 +151,7 @@ public partial class ControlBase
             AddOwnBuff(record);
     }
 
-    /// <summary>Copies the hero's auras, as strong as they are now: the friendly ones onto its allies, the others onto its enemies.</summary>
+    /// <summary>Copies the hero's auras at their present strength: friendly ones onto its allies, the others onto enemies.</summary>
     public virtual void AfterInit()
     {
         if (PlayerManager.Instance.m_aPlayerControl is not { HasRecord: true } hero || hero == this)

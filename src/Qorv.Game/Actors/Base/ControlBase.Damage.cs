@@ -130,7 +130,7 @@ public partial class ControlBase
             Die();
     }
 
-    /// <summary>True when this call killed the actor. Hook fighters stay registered, to be revived; all others are marked for removal.</summary>
+    /// <summary>True when this call killed the actor. Hook fighters stay, to be revived; all others are marked for removal.</summary>
     public virtual bool Die()
     {
         if (m_bDie)

@@ -114,7 +114,8 @@ public partial class ControlBase
     {
         m_aBulletAgs.Init();
         m_aBulletAgs.m_aSkillDataExtent = aSkillDataExtent;
-        obj.Require<BulletBase>().Init(nSkillID, nHurtValue, fStartAngle, m_eCamp, m_PlayerType, this, enemy, nLv, fBulletNum, m_aBulletAgs);
+        var bullet = obj.Require<BulletBase>();
+        bullet.Init(nSkillID, nHurtValue, fStartAngle, m_eCamp, m_PlayerType, this, enemy, nLv, fBulletNum, m_aBulletAgs);
     }
 
     /// <summary>Launches the harmless carrier of a kill or death buff, unless the room is crowded already.</summary>

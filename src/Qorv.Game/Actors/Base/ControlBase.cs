@@ -199,7 +199,8 @@ public partial class ControlBase : Component
 
     protected override void OnDisabled() => CancelAllScheduled();
 
-    private float Current(T_BaseCharacterAttribute attribute) => HasRecord ? m_aPlayerData.GetBaseOrCurAttributeByType(attribute, false) : 0;
+    private float Current(T_BaseCharacterAttribute attribute) =>
+        HasRecord ? m_aPlayerData.GetBaseOrCurAttributeByType(attribute, false) : 0;
 
     private bool Has(T_BaseCharacterAttribute attribute) => Current(attribute) > 0;
 }

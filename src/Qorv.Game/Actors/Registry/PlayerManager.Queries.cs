@@ -48,7 +48,7 @@ public partial class PlayerManager
         return count;
     }
 
-    /// <summary>The nearest target of a type strictly within a distance; the earlier wins a tie. <c>E_Player</c> is the hero at any range.</summary>
+    /// <summary>The nearest target strictly within a distance; the earlier wins a tie. <c>E_Player</c> ignores the distance.</summary>
     public ControlBase? GetNearEnemyControlBase(ControlBase aSelf, float fDis, T_TargetType eType, bool bLockOnly)
     {
         if (eType is T_TargetType.E_None or T_TargetType.E_Self)
@@ -66,13 +66,15 @@ public partial class PlayerManager
 
         void Consider(ControlBase actor)
         {
-            if (actor != aSelf && IsOpenToAttack(actor, bLockOnly) && IsOnSide(actor, aSelf.m_eCamp, eType) && IsNearer(actor, origin, ref fDis))
+            if (actor != aSelf && IsOpenToAttack(actor, bLockOnly) && IsOnSide(actor, aSelf.m_eCamp, eType)
+                && IsNearer(actor, origin, ref fDis))
                 nearest = actor;
         }
     }
 
     /// <summary>Finds the nearest target and answers the way to the middle of its body; zero when there is none.</summary>
-    public Vector2 GetAngleByNearEnemyControlBase(ControlBase aSelf, float fDis, out ControlBase? aEnemy, T_TargetType eType, bool bLockOnly)
+    public Vector2 GetAngleByNearEnemyControlBase(
+        ControlBase aSelf, float fDis, out ControlBase? aEnemy, T_TargetType eType, bool bLockOnly)
     {
         aEnemy = GetNearEnemyControlBase(aSelf, fDis, eType, bLockOnly);
         return aEnemy is null ? Vector2.Zero : GetAngleByTwoControl(aSelf, aEnemy);

@@ -8,7 +8,7 @@ public partial class RandomBuffManager
     private const int Unlimited = -1;
     private const float CapTolerance = 0.0001f;
 
-    /// <summary>Draws up to four different talents, by the weights of the qualities. A pool that yields none passes to the one below.</summary>
+    /// <summary>Draws up to four different talents by the weights of the qualities. An exhausted pool passes to the one below.</summary>
     public List<CurRandomBuffData> GetRandomBuff(List<int> ltWeight, int nIndex)
     {
         List<CurRandomBuffData> offers = [];

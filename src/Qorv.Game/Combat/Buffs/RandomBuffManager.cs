@@ -1,6 +1,6 @@
 namespace Qorv.Game.Combat;
 
-/// <summary>The talents that can be offered between rooms, in one pool per quality. The pools follow the hero's skills and talents.</summary>
+/// <summary>The talents on offer between rooms, in one pool per quality. The pools follow the hero's skills and talents.</summary>
 public partial class RandomBuffManager : Singleton<RandomBuffManager>
 {
     private const float SkillTalentWeight = 2;
@@ -95,5 +95,7 @@ public partial class RandomBuffManager : Singleton<RandomBuffManager>
         m_mapCurBuffData[record.m_eQuality].Find(entry => entry.m_aBuffDataRealBase.nSN == record.nSN);
 
     private IEnumerable<BuffDataRealBase> OpenedBy(Dictionary<int, AffixBuffData> table, int key) =>
-        table.TryGetValue(key, out var row) ? row.m_lt.Select(affix => GetBuffDataRealBaseBySn(affix.nBuffSN)).OfType<BuffDataRealBase>() : [];
+        table.TryGetValue(key, out var row)
+            ? row.m_lt.Select(affix => GetBuffDataRealBaseBySn(affix.nBuffSN)).OfType<BuffDataRealBase>()
+            : [];
 }

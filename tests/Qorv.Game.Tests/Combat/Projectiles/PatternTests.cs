@@ -54,7 +54,8 @@ public sealed class PatternTests
     [Fact]
     public void A_sweep_emits_its_fan_one_by_one_and_ends_two_seconds_later()
     {
-        using var gallery = With("BulletIntervalTimeAngleView", """ "nNum": 3, "nAngle": 30, "fIntervalTime": 0.5, "bDestoryTime": true """);
+        using var gallery = With("BulletIntervalTimeAngleView",
+            """ "nNum": 3, "nAngle": 30, "fIntervalTime": 0.5, "bDestoryTime": true """);
         var carrier = gallery.Fire(Carrier);
         gallery.Run(0.45f);
         Assert.Equal([-30], Angles);
@@ -133,6 +134,18 @@ public sealed class PatternTests
         Assert.Equal(gallery.Hero.m_aPlayerData.CurAttack * 1.5f, summon.m_aPlayerData.BaseAttack);
         Assert.Equal((T_Camp.Player, 3), (summon.m_eCamp, Assert.Single(summon.m_ltSkill)!.nLevel));
         Gallery.AssertNear((2, 0), summon.GetPos() - Gallery.Origin);
+    }
+
+    [Fact]
+    public void A_call_for_a_room_enemy_goes_to_the_room()
+    {
+        using var gallery = With("BulletSummonView", "",
+            $$""" "m_eSpawType": "E_SceneEnemyWave", "m_aSceneEnemyData": { "nType": 1, "strPath": "{{Gallery.Dummy}}" } """);
+        var calls = gallery.Arena.Listen<Cmd_SpawnSceneEnemy>();
+        gallery.Fire(Carrier);
+        gallery.Settle();
+        var call = Assert.Single(calls);
+        Assert.Equal((Gallery.Dummy, 1, 10, Gallery.Origin, true), (call.strPath, call.nType, call.nWaveCount, call.vPos, call.bWuyu));
     }
 
     private static IEnumerable<float> Angles => Gallery.Shots.Select(shot => MathF.Round(shot.Node.Rotation) + 0);

@@ -19,7 +19,8 @@ public class BulletIntervalTimeAngleView : BulletVolleyView
 
     protected override BulletIntervalTimeData Volley => m_aData;
 
-    public void SpawBulletByIndex(int nIndex, Vector2 v) => SpawBullet(m_aData.strObjPath, v, fStartAngle + nIndex * nStep - m_aData.nAngle);
+    public void SpawBulletByIndex(int nIndex, Vector2 v) =>
+        SpawBullet(m_aData.strObjPath, v, fStartAngle + nIndex * nStep - m_aData.nAngle);
 
     protected override void Emit(int index, Vector2 point) => SpawBulletByIndex(index, point);
 

@@ -19,7 +19,8 @@ public class ButtleSplitView : BulletAngleView
         StartTimer();
         SpwanBulletByAngle(fStartAngle);
         aimedAt.Add(target);
-        while (aimedAt.Count < SplitNum && PlayerManager.Instance.GetNearEnemyExitListControlBase(firer, aimedAt, float.MaxValue) is { } next)
+        while (aimedAt.Count < SplitNum
+            && PlayerManager.Instance.GetNearEnemyExitListControlBase(firer, aimedAt, float.MaxValue) is { } next)
         {
             aimedAt.Add(next);
             SpwanBulletByAngle(AngleFromFirer(next));
