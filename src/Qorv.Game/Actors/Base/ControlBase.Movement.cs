@@ -134,11 +134,17 @@ public partial class ControlBase
     /// <summary>The actor has run into a wall.</summary>
     public virtual void OnWall() { }
 
-    /// <summary>Bodies are drawn facing left.</summary>
-    private void Face(Vector2 direction, float deltaTime)
+    /// <summary>Turns the body left or right. A step taken in the same frame turns it again, so a walker looks ahead.</summary>
+    private void TurnBody(Vector2 direction)
     {
         if (direction.X != 0)
             m_aPawnTran?.Yaw = direction.X > 0 ? FacingRight : 0;
+    }
+
+    /// <summary>Bodies are drawn facing left.</summary>
+    private void Face(Vector2 direction, float deltaTime)
+    {
+        TurnBody(direction);
         SetEffectParentRotation(direction, deltaTime);
     }
 

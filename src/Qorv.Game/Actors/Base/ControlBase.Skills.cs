@@ -129,6 +129,20 @@ public partial class ControlBase
         carrier.Require<BulletBase>().Init(aSkill?.m_nSkillId ?? 0, 0, 0, m_eCamp, m_PlayerType, this, null, nLv, fBulletNum, null);
     }
 
+    /// <summary>Advances the running skill, or else tries the automatic attack.</summary>
+    protected void TickCast(float deltaTime, bool facesAim = true)
+    {
+        if (m_aCurSkill is not { } running)
+        {
+            AutoSkillUpdate(deltaTime);
+            return;
+        }
+
+        if (facesAim)
+            TurnBody(running.vAngle);
+        running.Tick(deltaTime);
+    }
+
     private List<BaseSkill> ReadySkillsFrom(int firstSlot)
     {
         List<BaseSkill> ready = [];

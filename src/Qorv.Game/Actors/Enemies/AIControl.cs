@@ -67,10 +67,7 @@ public class AIControl : ControlBase
         fAutoSkillCD += deltaTime;
         m_aAI?.Tick(deltaTime);
         m_aAICom?.Tick(deltaTime);
-        if (m_aCurSkill is { } running)
-            running.Tick(deltaTime);
-        else
-            AutoSkillUpdate(deltaTime);
+        TickCast(deltaTime, facesAim: m_aAICom?.IsMoveByNode() != true);
 
         // On a path the driver moves the actor itself, from node to node.
         if (m_aAICom?.IsMoveByNode() == true)

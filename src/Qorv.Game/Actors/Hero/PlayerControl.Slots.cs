@@ -76,7 +76,7 @@ public partial class PlayerControl
             AddBuff(new BaseBuff(buff, nID, 1, record.nSN, m_aExtendSkill));
     }
 
-    /// <summary>Puts skills into the slots from 1 on. An entry of 0, or of the skill that is there already, leaves its slot alone.</summary>
+    /// <summary>Puts skills into the slots from 1 on. An entry of 0, or of the slot's own skill, changes nothing.</summary>
     public void RefreshSkill(List<int> _ltSN)
     {
         Dictionary<int, BaseSkill?> changes = [];
@@ -109,6 +109,10 @@ public partial class PlayerControl
             var wouldBeTwice = lent is not null && m_ltOldPlayerSkill.Contains(lent.m_aSkillData.nSN);
             if (saved != lent && (saved is not null || wouldBeTwice))
                 changes[slot] = saved;
+
+            // Out of its slot a skill does not hear of its summons' deaths.
+            if (saved is not null && saved != lent)
+                saved.m_nCurSummonNum = CountSummonsOf(saved);
         }
 
         savedSlots = [];
@@ -169,6 +173,9 @@ public partial class PlayerControl
 
         AnnounceSkills();
     }
+
+    private int CountSummonsOf(BaseSkill skill) => PlayerManager.Instance.m_ltControlBase.OfType<SummonControl>()
+        .Count(summon => summon.bNeedCount && summon.m_aOwner == this && summon.nSkillSN == skill.m_aSkillData.nSN);
 
     private static void SetPadded<T>(List<T?> list, int index, T? value) where T : class
     {

@@ -65,10 +65,7 @@ public partial class PlayerControl : ControlBase
         base.Tick(deltaTime);
 
         fAutoSkillCD += deltaTime;
-        if (m_aCurSkill is { } running)
-            running.Tick(deltaTime);
-        else
-            AutoSkillUpdate(deltaTime);
+        TickCast(deltaTime);
 
         if (m_aCurSkill?.CanMove() ?? true)
             m_aPlayerMoveState.Tick(deltaTime);

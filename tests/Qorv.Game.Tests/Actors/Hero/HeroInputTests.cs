@@ -40,6 +40,17 @@ public sealed class HeroInputTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 180)]
+    [InlineData(-1, 0)]
+    public void The_hero_faces_its_aim_unless_it_walks_away(float walkX, float yaw)
+    {
+        arena.SpawnHero(Arena.PlainHero, Skill(1)).OnJoystickMove(new Vector2(walkX, 0));
+        arena.SpawnEnemy(5);
+        Press(1);
+        Assert.Equal(yaw, Hero.m_aPawnTran!.Yaw);
+    }
+
+    [Theory]
     [InlineData(0, 45)]
     [InlineData(-1, -90)]
     public void A_skill_that_follows_the_walk_remembers_the_last_direction(float walkedY, float angle)

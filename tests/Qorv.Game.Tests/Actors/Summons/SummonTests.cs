@@ -37,6 +37,20 @@ public sealed class SummonTests : IDisposable
         Assert.Equal(0, skill.m_nCurSummonNum);
     }
 
+    [Fact]
+    public void A_summon_that_dies_while_its_skill_is_put_aside_frees_its_place()
+    {
+        var doomed = arena.Summon(Plain, 1, summon => summon.bNeedCount = true);
+        arena.Summon(Plain, 1, summon => summon.bNeedCount = true);
+        arena.Step(2);
+        Hero.SaveOldSkill();
+        Hero.RefreshSkill([Card(4001).nSN]);
+        doomed.Die();
+        arena.Step(3);
+        Hero.RestoreOldSkill();
+        Assert.Equal(1, Hero.m_ltSkill[1]!.m_nCurSummonNum);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 3)]

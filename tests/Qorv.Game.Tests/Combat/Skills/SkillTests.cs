@@ -92,7 +92,8 @@ public sealed class SkillTests : IDisposable
     {
         var skill = Learn(record =>
         {
-            (record.m_eSkillContinueType, record.m_eSkillSubContinueType) = (T_SkillContinueType.E_Continue, T_SkillSubContinueType.E_Stand);
+            record.m_eSkillContinueType = T_SkillContinueType.E_Continue;
+            record.m_eSkillSubContinueType = T_SkillSubContinueType.E_Stand;
             (record.m_fContinueTime, record.nBulletNum, record.EndObjPath) = (2.5f, 0, Bolt);
             (record.arrContinueBaseBuff, record.arrEndSelfBaseBuff) = ([Bonus(E_Attack, 1)], [Bonus(E_Attack, 100)]);
         });
