@@ -1,0 +1,44 @@
+namespace Qorv.Game.Battle;
+
+/// <summary>The hold-the-zone room (douqi, capture the flag): a second clock runs while the hero stands in the zone, and its end wins.</summary>
+public sealed class IimitedTimeDouqiSceneManager : ZoneSceneManager
+{
+    /// <summary>The hero is in the zone.</summary>
+    public bool bInBox;
+
+    public IimitedTimeDouqiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_douqi;
+
+    public override void Tick(float deltaTime)
+    {
+        if (!CanTick())
+            return;
+
+        if (bInBox && !m_bGameEnd)
+        {
+            m_fSpTime -= deltaTime;
+            if (m_fSpTime <= 0 && !bTimeEnd)
+            {
+                bTimeEnd = true;
+                CallCopeSceneVeicty();
+                return;
+            }
+        }
+
+        CheckNeedUp();
+        base.Tick(deltaTime);
+    }
+
+    public override void CheckNeedUp()
+    {
+        if (nState == 1 && m_fCurTime <= m_aIimitedTimeCopeScene.fSpIimiedTime / 2)
+            SetScaleUp();
+    }
+
+    /// <summary>Neither a boss's death nor the end of the waves clears this room.</summary>
+    public override void OnBossDie(bool bRealBoss) => LogStep("IimitedTimeDouqiSceneManager GetNextEnemyWave");
+
+    public override void OnCenterBoxEnterEvent(Node hero) => bInBox = true;
+
+    public override void OnCenterBoxExitEvent(Node hero) => bInBox = false;
+}

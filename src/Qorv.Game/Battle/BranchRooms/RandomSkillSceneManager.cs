@@ -1,0 +1,35 @@
+namespace Qorv.Game.Battle;
+
+/// <summary>The random-skill room: the hero fights it with five skills drawn from the player's collection.</summary>
+public sealed class RandomSkillSceneManager : MySceneManager
+{
+    private const int LentSkills = 5;
+
+    public RandomSkillSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_RandomSkill;
+
+    public static List<int> GetRandomSkill() =>
+        Draws.Distinct<int>([.. GameData.Instance.m_aSaveData.ltUnLoackSkillLv.Select(skill => skill.nSN)], LentSkills);
+
+    public override void Init(CopeSceneData aCopeSceneData)
+    {
+        base.Init(aCopeSceneData);
+        SetPause(true);
+        ShowRuleMsg();
+    }
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        var skills = GetRandomSkill();
+        var hero = PlayerManager.Instance.m_aPlayerControl!;
+        hero.SaveOldSkill();
+        hero.RefreshSkill(skills);
+    }
+
+    public override void DelayDoBossDieAction()
+    {
+        PlayerManager.Instance.m_aPlayerControl!.RestoreOldSkill();
+        base.DelayDoBossDieAction();
+    }
+}

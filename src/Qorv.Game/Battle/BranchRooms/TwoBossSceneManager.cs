@@ -1,0 +1,37 @@
+namespace Qorv.Game.Battle;
+
+/// <summary>The two-boss room: each of its waves brings a boss of its own list, and clearing the last wave wins.</summary>
+public sealed class TwoBossSceneManager : IimitedTimeSceneManagerBase
+{
+    /// <summary>The bosses in each wave.</summary>
+    public int nBossCount = 1;
+
+    public TwoBossSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_TwoBoss;
+
+    public override void Init(CopeSceneData aCopeSceneData)
+    {
+        base.Init(aCopeSceneData);
+        CountRoom();
+    }
+
+    public override void GetNextSceneDataMonester()
+    {
+        base.GetNextSceneDataMonester();
+        arrBossPath = [.. AllSkillData.Instance.m_ltTwoBossPath];
+    }
+
+    public override List<EnemyPath> GetSpawnEnemyPath() => DrawWave(nBossCount);
+
+    /// <summary>Nobody enters as the registry's boss, whose death would end the room.</summary>
+    public override EnemyControl? DoRealSpawnEnemy(EnemyPath aEnemyPath, int nIndex, Vector2 vPos)
+    {
+        if (PrepareEnemy(aEnemyPath, vPos) is not { } enemy)
+            return null;
+
+        AnnounceEntry(enemy, isBoss: false);
+        DoAfterRealSpawnEnemy(enemy);
+        return enemy;
+    }
+
+    public override void OnDelEnemyWave(int nID) => GoOnWhenWaveIsOver();
+}

@@ -1,0 +1,72 @@
+namespace Qorv.Game.Battle;
+
+/// <summary>The brawl: three skill picks, then everybody against everybody until one is left standing.</summary>
+public sealed class DaLuanDouSceneManager : FreeForAllSceneManager
+{
+    private const int OfferSize = 3;
+
+    /// <summary>The player's final place.</summary>
+    public int nSelfRank;
+
+    public DaLuanDouSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_daluandou;
+
+    protected override string[] FighterPaths => AllSkillData.Instance.arrDaluandouPath;
+
+    public override void OnDelEnemyWave(int nID)
+    {
+        if (!bNoEnemyWave())
+            return;
+
+        MyLog.Log("daluandou bNoEnemyWave 0");
+        ShowDaluandouEnd(false);
+    }
+
+    public override void OnPlayerDie(int nID)
+    {
+        MyLog.Log("daluandou OnPlayerDie");
+        ShowDaluandouEnd(true);
+    }
+
+    /// <summary>Ends the fight, once. The flag says that the hero died.</summary>
+    public void ShowDaluandouEnd(bool bFlag)
+    {
+        MyLog.Log("ShowDaluandouEnd " + bFlag);
+        if (m_bGameEnd)
+            return;
+
+        GameEndFun();
+        nSelfRank = bFlag ? PlayerManager.Instance.GetEnemyWaveCount() + 1 : 1;
+        if (bFlag)
+            m_aParentSceneManagerBase.OnCopeSceneDefeated();
+        else
+            m_aParentSceneManagerBase.OnCopeSceneVeicty();
+    }
+
+    public override void OnVicetyFun()
+    {
+        GameData.Instance.m_aSaveData.m_aPlayGameSaveData.m_nLeiJiDaLuanDouVictory++;
+        ChengJiuManager.Instance.CheckLeijiDaLuanDouVictory();
+        RandomSkill();
+        GameData.Instance.SavePlayerData();
+        CommandManager.Instance.VQueueCommand(new Cmd_PlayerVictory { nPaiming = nSelfRank, nGoldNum = nGoldNum });
+    }
+
+    public override void OnDefeatedFun() => CommandManager.Instance.VTriggerCommand(new Cmd_ShowPlayerDefeat());
+
+    /// <summary>Offers three skills that the hero does not hold.</summary>
+    public override void GetDaluandouRandomSkill()
+    {
+        var registry = AllSkillData.Instance;
+        var held = HeldSkillsBySlot();
+        var offer = Draws.Distinct<int>(
+            [.. registry.arrDaluandouSkillSN, .. registry.arrDaluandouPlayerSkillSN], OfferSize,
+            number => registry.GetSkillDataBySN(number) is not null && !held.Contains(number));
+
+        // An empty offer is sent too: its window then shows only the skip button, which goes on as after a pick.
+        CommandManager.Instance.VQueueCommand(new Cmd_ShowDaLuanDouSelectSkill { ltSkillData = offer, ltCurSkillData = held, bNormalSkill = true });
+        m_aSceneLogic.bPuse = true;
+    }
+
+    protected override void Equip(EnemyControl fighter) => fighter.ltSkillData = [.. MyTools.GetDaluandouEnemySkill(fighter)];
+}

@@ -1,0 +1,179 @@
+using System.Text;
+
+namespace Qorv.Game.Battle;
+
+/// <summary>The hook brawl: fallen fighters come back, each of the hero's kills brings a buff, and the kills decide the ranking.</summary>
+public sealed class GouFeiSceneManager : FreeForAllSceneManager
+{
+    private const int OfferSize = 4;
+    private const int LastWinningPlace = 4;
+
+    /// <summary>How long a fallen fighter stays out.</summary>
+    public float fAllResurgence = 2;
+
+    /// <summary>The buff offers made so far.</summary>
+    public int nGetRandomBuffCount;
+
+    /// <summary>The player's place. A hero with fewer kills than everybody keeps this first losing one.</summary>
+    public int nRank = LastWinningPlace + 1;
+
+    /// <summary>The match has ended.</summary>
+    public bool bOver;
+
+    private readonly List<DieTime> m_ltDieTime = [];
+    private readonly List<DieTime> ltResurgence = [];
+
+    public GouFeiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_goufei;
+
+    protected override string[] FighterPaths => AllSkillData.Instance.arrGouFeiPath;
+
+    public override void AddListener()
+    {
+        base.AddListener();
+        CommandManager.Instance.VAddListener(OnMatchOver, CommandType.CmdType_GouFeiOver);
+        CommandManager.Instance.VAddListener(OnFighterFell, CommandType.CmdType_DieEnemyWave);
+        CommandManager.Instance.VAddListener(OnHeroKilled, CommandType.CmdType_GouFeiSelectBuff);
+    }
+
+    public override void RemoveListener()
+    {
+        base.RemoveListener();
+        CommandManager.Instance.VRemoveListener(OnMatchOver, CommandType.CmdType_GouFeiOver);
+        CommandManager.Instance.VRemoveListener(OnFighterFell, CommandType.CmdType_DieEnemyWave);
+        CommandManager.Instance.VRemoveListener(OnHeroKilled, CommandType.CmdType_GouFeiSelectBuff);
+    }
+
+    public override void Tick(float deltaTime)
+    {
+        ltResurgence.Clear();
+        base.Tick(deltaTime);
+        foreach (var fallen in m_ltDieTime)
+        {
+            fallen.fTime += deltaTime;
+            if (fallen.fTime > fAllResurgence)
+                ltResurgence.Add(fallen);
+        }
+
+        foreach (var fallen in ltResurgence)
+        {
+            ResurgenceControl(fallen.nId);
+            m_ltDieTime.Remove(fallen);
+        }
+    }
+
+    public override void SpawnEnemy() => ReplaceSpawnList(GetSpawnEnemyPath());
+
+    public override void OnPlayerDie(int nID) { }
+
+    public override void OnDelEnemyWave(int nID) { }
+
+    /// <summary>Brings a fallen fighter back, whole, at a random place.</summary>
+    public void ResurgenceControl(int nID)
+    {
+        if (PlayerManager.Instance.GetControlBaseByID(nID) is not { } fighter)
+            return;
+
+        fighter.Refill();
+        fighter.Node.Teleport(MyTools.GetRandomPos(Vector2.Zero, 0));
+        fighter.Node.Active = true;
+        fighter.Show(true);
+        fighter.bDie = fighter.bGouFei = false;
+        CommandManager.Instance.VQueueCommand(new Cmd_ResurgenceEnemyWave { nID = nID });
+    }
+
+    /// <summary>Offers four hook buffs, whatever the weights and the index.</summary>
+    public override void GetRandomBuff(List<int> ltWeight, int nIndex)
+    {
+        var offer = Draws.Distinct(ResouceLoadManager.Instance.LoadAllNoInstance<BuffDataRealBase>(PublicConst.GouFeiBuffPath), OfferSize);
+        if (offer.Count == 0)
+        {
+            m_aParentSceneManagerBase.GotoNextScene();
+            return;
+        }
+
+        CommandManager.Instance.VQueueCommand(new Cmd_ShowGoToNextScene
+        {
+            ltBuffDataBase = offer, nIndex = nGetRandomBuffCount++, t_CopeSceneType = m_aCopeSceneData.m_eCopeSceneType,
+        });
+        m_aSceneLogic.bPuse = true;
+    }
+
+    /// <summary>The button of the ranking box: ends the run by the player's place.</summary>
+    public void Show()
+    {
+        CommandManager.Instance.VTriggerCommand(new Cmd_PauseGame { nPause = -1 });
+        if (nRank <= LastWinningPlace)
+            m_aParentSceneManagerBase.OnCopeSceneVeicty();
+        else
+            m_aParentSceneManagerBase.OnCopeSceneDefeated();
+    }
+
+    public override void OnVicetyFun()
+    {
+        if (nRank == 1)
+        {
+            GameData.Instance.m_aSaveData.m_aPlayGameSaveData.m_nLeiJiGouFeiVictory++;
+            ChengJiuManager.Instance.CheckLeijiGouFeiVictory();
+        }
+
+        RandomSkill();
+        GameData.Instance.SavePlayerData();
+        CommandManager.Instance.VTriggerCommand(new Cmd_PlayerVictory { bRealVictory = nRank == 1, nPaiming = nRank, nGoldNum = nGoldNum });
+    }
+
+    public override void OnDefeatedFun() => CommandManager.Instance.VQueueCommand(new Cmd_ShowPlayerDefeat());
+
+    protected override void Equip(EnemyControl fighter)
+    {
+        var settings = AllSkillData.Instance.m_aConfigData.m_aGouFeiAgs;
+        SetMonserValue(fighter, settings.m_ltAttr);
+        fighter.m_aBulletAgs.m_aRouGouAgs = new RouGouAgs(settings.m_aRouGouAgs);
+    }
+
+    private void OnFighterFell(IEngineCommandData command)
+    {
+        var id = ((Cmd_DieEnemyWave)command).nID;
+        if (!m_ltDieTime.Exists(fallen => fallen.nId == id))
+            m_ltDieTime.Add(new DieTime { nId = id });
+    }
+
+    private void OnHeroKilled(IEngineCommandData command) => GetRandomBuff(m_aCopeSceneData.OfferWeights, 0);
+
+    private void OnMatchOver(IEngineCommandData command)
+    {
+        if (bOver)
+            return;
+
+        bOver = true;
+        GameEndFun();
+        UIManager.Instance.OpenMessageBoxOne(RankPlayer(), Show);
+        CommandManager.Instance.VTriggerCommand(new Cmd_PauseGame { nPause = 1 });
+    }
+
+    /// <summary>Finds the player's place among the fighters, whom the registry keeps sorted by kills, and returns the ranking.</summary>
+    private string RankPlayer()
+    {
+        var heroKills = PlayerManager.Instance.m_aPlayerControl!.nKillNum;
+        var fighters = PlayerManager.Instance.m_ltControlBase;
+        var heroPosition = fighters.FindIndex(fighter => fighter.nKillNum <= heroKills);
+        if (heroPosition >= 0)
+            nRank = heroPosition + 1;
+
+        var ranking = new StringBuilder();
+        foreach (var (position, fighter) in fighters.Index())
+        {
+            if (position == heroPosition)
+                ranking.Append($"你:{heroKills}\n");
+            ranking.Append($"{fighter.strName}:{fighter.nKillNum}\n");
+        }
+
+        return ranking.ToString();
+    }
+
+    /// <summary>A fallen fighter, and how long it has been out.</summary>
+    private sealed class DieTime
+    {
+        public int nId;
+        public float fTime;
+    }
+}

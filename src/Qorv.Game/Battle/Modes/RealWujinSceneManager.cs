@@ -1,0 +1,18 @@
+namespace Qorv.Game.Battle;
+
+/// <summary>The ordinary rooms of the real-endless mode, which has no last layer.</summary>
+public sealed class RealWujinSceneManager : MySceneManager
+{
+    public RealWujinSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_RealWujin;
+
+    public override void DelayDoBossDieAction()
+    {
+        RemoveEnemiesAndShots();
+        if (!m_aCopeSceneData.bEndless)
+            return;
+
+        m_aParentSceneManagerBase.AddEndLessIndex();
+        OfferForNextLayer();
+    }
+}
