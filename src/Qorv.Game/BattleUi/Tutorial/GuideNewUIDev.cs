@@ -1,0 +1,155 @@
+namespace Qorv.Game.BattleUi;
+
+/// <summary>The view of the tutorial: it dims the screen, lifts one control above the dimming, and lets the guide speak.</summary>
+public sealed class GuideNewUIDev : UIDevBase
+{
+    /// <summary>Above the overlay, below the tips and the loading screen.</summary>
+    private const int RaisedOrder = 46;
+
+    private const string HandSuffix = "_Hand";
+
+    /// <summary>The step has ended.</summary>
+    public Action? OnClickEvent;
+
+    public List<GuideDataList> m_ltGuideDataList = [];
+
+    /// <summary>The frame around the highlighted control.</summary>
+    public UiRect m_aSelectObj = null!;
+
+    public Node m_aHandObj = null!, m_aLeft = null!, m_aRight = null!;
+    public Label m_aLeftText = null!, m_aRightText = null!;
+
+    /// <summary>Says that a tap anywhere goes on.</summary>
+    public Node m_aTapHint = null!;
+
+    public T_GuideStep m_aCurGuideStep;
+    public GuideDataList? m_aGuideDataList;
+
+    /// <summary>The line of the step that is shown.</summary>
+    public int m_nCurStep;
+
+    /// <summary>The marker inside the highlighted control.</summary>
+    public Node? m_aCurSelectObj;
+
+    public string m_strCurSelectName = "";
+    public Label? m_aCurText;
+
+    private Node? raised;
+    private Node? handMarker;
+
+    protected override FramePhase Phase => FramePhase.Late;
+
+    private GuideData? Line => m_aGuideDataList?.m_ltGuideData.ElementAtOrDefault(m_nCurStep);
+
+    private bool HasTarget => m_aCurSelectObj is { ActiveInScene: true, IsShown: true };
+
+    /// <summary>A control that is not there cannot be tapped, so then any tap has to do.</summary>
+    private bool WaitsForControl => Line is { bNeedTouch: true } && HasTarget;
+
+    public void Init(T_GuideStep eStep)
+    {
+        m_aCurGuideStep = eStep;
+        m_aGuideDataList = m_ltGuideDataList.FindLast(list => list.m_eType == eStep);
+        m_nCurStep = 0;
+        ShowGuideStep();
+    }
+
+    public void ChangeGuideStep(T_GuideStep eStep) => Init(eStep);
+
+    public void GotoNext()
+    {
+        m_nCurStep++;
+        ShowGuideStep();
+    }
+
+    /// <summary>Shows the current line, or ends the step when there is none.</summary>
+    public void ShowGuideStep()
+    {
+        if (Line is not { } line)
+        {
+            OnClickEvent?.Invoke();
+            return;
+        }
+
+        if (line.m_aSelectName != m_strCurSelectName)
+            Highlight(line.m_aSelectName);
+        if (line.bNeedTouch && raised is not null && raised.Get<TapReceiver>() is null)
+            raised.Add<TapReceiver>();
+        handMarker = line.bNeedTouch ? FindShown(line.m_aSelectName + HandSuffix) : null;
+        Speak(line);
+        FollowTarget();
+    }
+
+    /// <summary>A tap anywhere but on the highlighted control.</summary>
+    public void OnButtonClick()
+    {
+        if (Line is null || WaitsForControl)
+            return;
+
+        m_nCurStep++;
+        if (Line is not null || m_aGuideDataList!.bNeedClose)
+            ShowGuideStep();
+    }
+
+    public override void Close()
+    {
+        Highlight("");
+        base.Close();
+    }
+
+    protected override void OnFrame()
+    {
+        if (bOpen)
+            FollowTarget();
+    }
+
+    private static Node? FindShown(string name) => name.Length == 0 ? null : Scene.Find(node => node.Name == name && node.IsShown);
+
+    private static void Lower(Node control)
+    {
+        if (control.Get<TapReceiver>() is { } receiver)
+            control.Remove(receiver);
+        if (control.Get<Canvas>() is { } canvas)
+            control.Remove(canvas);
+    }
+
+    private void Highlight(string name)
+    {
+        (m_strCurSelectName, m_aCurSelectObj) = (name, FindShown(name));
+        var control = m_aCurSelectObj?.Parent;
+        if (raised is { IsAlive: true } && raised != control)
+            Lower(raised);
+
+        raised = control;
+        if (control is not null)
+            (control.Get<Canvas>() ?? control.Add<Canvas>()).SortingOrder = RaisedOrder;
+    }
+
+    private void Speak(GuideData line)
+    {
+        if (Enum.IsDefined(line.m_eDir))
+        {
+            var onLeft = line.m_eDir == T_Dir.E_Left;
+            (m_aLeft.Active, m_aRight.Active, m_aCurText) = (onLeft, !onLeft, onLeft ? m_aLeftText : m_aRightText);
+        }
+
+        m_aCurText?.Text = line.m_aTalk;
+    }
+
+    /// <summary>Every frame, because controls slide into place and the window can change its size.</summary>
+    private void FollowTarget()
+    {
+        m_aTapHint.Active = Line is not null && !WaitsForControl;
+        m_aSelectObj.Node.Active = HasTarget;
+        if (HasTarget)
+        {
+            var target = m_aCurSelectObj!;
+            m_aSelectObj.Size = target.Rect.Size * target.WorldScale / Node.WorldScale;
+            m_aSelectObj.Node.Position = target.ToWorld(target.Rect.Area.Centre);
+        }
+
+        m_aHandObj.Active = HasTarget && handMarker is { IsAlive: true };
+        if (m_aHandObj.Active)
+            m_aHandObj.Position = handMarker!.Position;
+    }
+}

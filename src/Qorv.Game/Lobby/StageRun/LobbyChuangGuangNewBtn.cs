@@ -1,0 +1,33 @@
+using static Qorv.Game.Lobby.LobbyTools;
+
+namespace Qorv.Game.Lobby;
+
+/// <summary>One difficulty of the stage run.</summary>
+public sealed class LobbyChuangGuangNewBtn : Component
+{
+    /// <summary>The serial number of the difficulty's record.</summary>
+    public int nSN;
+
+    public Action<int>? OnClickBtnEvent;
+    public Label m_TextName = null!;
+    public Picture m_aBG = null!;
+    public Node m_aLock = null!;
+    public bool bUnLock;
+
+    public void Init()
+    {
+        if (StageNumbered(nSN) is { } stage)
+            m_TextName.Text = stage.m_strShowCopeName;
+        bUnLock = Profile.nOpenNormalCopeSn >= nSN;
+        m_aBG.Tint = bUnLock ? Color.White : Color.Black;
+        m_aLock.Active = !bUnLock;
+    }
+
+    public void OnClickBtn()
+    {
+        if (bUnLock)
+            OnClickBtnEvent?.Invoke(nSN);
+        else
+            ShowTip("先通过前面的难度");
+    }
+}
