@@ -14,7 +14,7 @@ public sealed class FigureStand : Component
 
         // Not from the pool, whose figures the collection screens resize and blacken.
         figure?.Destroy();
-        figure = templatePath is null ? null : Content.Load<Template>(templatePath)?.Instantiate(Node);
+        figure = templatePath is null ? null : Content.Load<Template>(templatePath)?.Create(Node);
         figure?.Rect.Stretch();
         shownPath = templatePath;
     }

@@ -191,7 +191,7 @@ public partial class LobbySceneLogic : LogicSceneBase
         PublicConst.m_aCurCopeScene = null;
         Schedule(CloseLoaing, LoadingScreenTime);
         CommandManager.Instance.VQueueCommand(new Cmd_ChangeScene());
-        Clock.TimeScale = 1;
+        Clock.Scale = 1;
         bShowPetUI = false;
         PublicConst.bShowAD = false;
     }
