@@ -1,4 +1,5 @@
 using Qorv.Game;
+using Qorv.Game.Combat;
 using Qorv.Game.Data;
 using Qorv.Game.Framework;
 
@@ -52,5 +53,6 @@ public sealed partial class TestGame : HeadlessHost
     protected override bool IsError(LogEntry entry) =>
         base.IsError(entry)
         && !entry.Message.StartsWith(ResouceLoadManager.LoadWarning, StringComparison.Ordinal)
+        && !entry.Message.StartsWith(BulletContinue.CrowdedFrameNotice, StringComparison.Ordinal)
         && !entry.Message.StartsWith(GameData.NoProfileNotice, StringComparison.Ordinal);
 }

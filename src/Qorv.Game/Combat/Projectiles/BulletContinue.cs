@@ -3,6 +3,9 @@ namespace Qorv.Game.Combat;
 /// <summary>A lingering area. Actors inside carry its buffs, are hurt on entry and every second, and are pulled to its centre.</summary>
 public class BulletContinue : BulletBase
 {
+    /// <summary>How the notice begins that an actor entered in a frame with many spawns.</summary>
+    public const string CrowdedFrameNotice = "加载太多 object name ";
+
     private const int CrowdedFrameLoads = 40;
 
     public bool bMoveToCenter = true;
@@ -65,7 +68,7 @@ public class BulletContinue : BulletBase
             return;
 
         if (ResouceLoadManager.Instance.nCurLoadCount >= CrowdedFrameLoads)
-            MyLog.LogAlways("加载太多 object name ", Node.Name, " Othername ", com.Node.Name);
+            MyLog.LogAlways(CrowdedFrameNotice, Node.Name, " Othername ", com.Node.Name);
 
         var flight = m_nBulletId;
         var buffs = mapControlBase[com] = [];
