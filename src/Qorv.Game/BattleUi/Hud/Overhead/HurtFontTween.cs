@@ -1,0 +1,54 @@
+using HurtType = Qorv.Game.Framework.Cmd_ShowHurtValue.HurtType;
+
+namespace Qorv.Game.BattleUi;
+
+/// <summary>A floating number or text, which returns itself to the pool.</summary>
+public sealed class HurtFontTween : Component
+{
+    public const string TemplatePath = "Prefer/UI/HurtFontPre";
+
+    private const float CriticalScale = 1.5f;
+    private const float SideScatter = 1;
+    private const float LowestNumber = 0.5f, HighestNumber = 1.5f, HighestText = 2;
+
+    public float fAllShowTime = 2;
+
+    /// <summary>Carries the tweens that make it rise and fade.</summary>
+    public Label m_aMessage = null!;
+
+    /// <summary>The time that it has left.</summary>
+    public float fShowTime;
+
+    /// <summary>The point of the world where it appeared.</summary>
+    public Vector2 vStartPos;
+
+    public void Show(Vector2 vPos, float fValue, HurtType n, string strDes)
+    {
+        var lift = n == HurtType.E_Spe
+            ? Chance.Cosmetic.Draw(HighestNumber, HighestText)
+            : Chance.Cosmetic.Draw(LowestNumber, HighestNumber);
+        vStartPos = vPos + new Vector2(Chance.Cosmetic.Draw(-SideScatter, SideScatter), lift);
+        (m_aMessage.Text, m_aMessage.Tint) = n switch
+        {
+            HurtType.E_Sub => ("-" + MyTools.GetNumString(fValue), Color.White),
+            HurtType.E_Cit => ("-" + MyTools.GetNumString(fValue), Theme.Red),
+            HurtType.E_Add => ("+" + MyTools.GetNumString(fValue), Theme.Green),
+            _ => (strDes, Color.White),
+        };
+        Node.LocalScale = new Vector2(n == HurtType.E_Cit ? CriticalScale : 1);
+        Node.Rect.HangOver(vStartPos);
+        m_aMessage.Node.LocalPosition = Vector2.Zero;
+        TweenPlayer.PlayTween(m_aMessage.Node);
+        fShowTime = fAllShowTime;
+    }
+
+    protected override void OnFrame()
+    {
+        fShowTime -= Clock.FrameTime;
+        if (fShowTime > 0)
+            return;
+
+        fShowTime = fAllShowTime;
+        ResouceLoadManager.Instance.DestroyObj(Node);
+    }
+}
