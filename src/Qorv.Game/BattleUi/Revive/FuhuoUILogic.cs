@@ -55,6 +55,6 @@ public sealed class FuhuoUILogic : UILogicBase
             return;
 
         m_aMainUI.OnFuHuo();
-        GameData.Instance.RefreshRunTimeData(bDie: false, m_aMainUI.m_aSceneLogic.nFuHuoCount);
+        GameData.Instance.RefreshRunTimeData(bDie: false);
     }
 }

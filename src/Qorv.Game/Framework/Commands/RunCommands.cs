@@ -15,9 +15,9 @@ public sealed class Cmd_ShowGoToNextScene : BaseCommandData
 {
     public int nIndex;
     public T_CopeSceneType t_CopeSceneType;
-    public List<BuffDataRealBase> ltBuffDataBase = [];
+    public List<BuffDataRealBase>? ltBuffDataBase;
     public int nType;
-    public List<CurRandomBuffData> ltCurRandomBuffData = [];
+    public List<CurRandomBuffData>? ltCurRandomBuffData;
 
     public override CommandType VGetCommandType() => CommandType.CmdType_ShowGoToNextScene;
 }
