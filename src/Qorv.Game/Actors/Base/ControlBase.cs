@@ -114,7 +114,7 @@ public partial class ControlBase : Component
     /// <summary>Once a second: frees an actor that is stuck in a wall, runs periodic buffs and regenerates.</summary>
     public virtual void SecondTick()
     {
-        if (!MyTools.IsFloot(GetPos()))
+        if (!MyTools.IsFloot(GetPos()) && m_aCurSkill is not { IsLeap: true })
         {
             MyLog.LogAlways("位置在阻挡里面 " + GetPos());
             Node.Position = MyTools.GetNealPos(GetPos(), RescueRadius);

@@ -72,7 +72,7 @@ public class AIControl : ControlBase
         // On a path the driver moves the actor itself, from node to node.
         if (m_aAICom?.IsMoveByNode() == true)
             (MoveVector, inputVector) = (Vector2.Zero, Vector2.Zero);
-        else
+        else if (m_aAI?.m_aCurNode is null || !MoveVector.IsZero() || !bCanMove)
             Move(deltaTime);
     }
 
@@ -114,8 +114,13 @@ public class AIControl : ControlBase
     {
         base.SetPause(bPause);
         m_aAICom?.m_bPause = bPause;
-        if (bPause)
-            m_aCurSkill = null;
+        if (!bPause)
+            return;
+
+        // A leap that is cut short must not leave the actor in the wall that it was passing over.
+        if (m_aCurSkill is { IsLeap: true } leap && !MyTools.IsFloot(GetPos()))
+            Node.Position = leap.m_aSkillPos;
+        m_aCurSkill = null;
     }
 
     public override void StartBuff(BaseBuff aBaseBuff)

@@ -184,6 +184,9 @@ public partial class BaseSkill
         m_aControlBase.bGlissade = true;
     }
 
+    /// <summary>The skill carries its holder through the air, over walls too.</summary>
+    public bool IsLeap => IsContinuous && m_aSkillData.m_eSkillSubContinueType == T_SkillSubContinueType.E_MoveToTargetPos;
+
     /// <summary>Breaks the cast when that event is the one which its record yields to.</summary>
     public void BreakSkillByType(T_BreakContinueType e)
     {
