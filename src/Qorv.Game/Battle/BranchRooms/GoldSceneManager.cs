@@ -17,9 +17,9 @@ public sealed class GoldSceneManager : IimitedTimeSceneManagerBase
 
     public override void SpawnItemByEnemy(int nEnemyType, Vector2 vStartPos, int nBlengID)
     {
-        var (run, scale) = (m_aParentSceneManagerBase, m_aIimitedTimeCopeScene.nGoldScale);
+        var (run, scale) = (Run, m_aIimitedTimeCopeScene.nGoldScale);
         var gold = MyTools.IsLoopCopeData(run.m_aCopeSceneData.m_eCopeSceneType)
-            ? MyTools.GetRandomGold(run.RepeatingGoldLayer, scale, AllSkillData.Instance.m_aConfigData.fRandomGold)
+            ? MyTools.GetRandomGold(run.RealEndlessGoldLayer, scale, Config.fRandomGold)
             : (int)scale;
         run.DoRealSpawnGoldByEnemy(vStartPos, nBlengID, gold, false);
     }

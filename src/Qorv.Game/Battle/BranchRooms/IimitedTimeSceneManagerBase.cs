@@ -41,8 +41,6 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     /// <summary>The room's waves grow with <see cref="nState"/>.</summary>
     public bool bScaleUpByTime => m_aCopeSceneData.m_eCopeSceneType is T_CopeSceneType.E_IimitedTime or T_CopeSceneType.E_Douqi;
 
-    protected static PlayerControl? Hero => PlayerManager.Instance.m_aPlayerControl;
-
     private int WaveFactor => bScaleUpByTime ? nState : 1;
 
     public override void Init(CopeSceneData aCopeSceneData)
@@ -57,7 +55,7 @@ public class IimitedTimeSceneManagerBase : MySceneManager
 
         // As a run's own mode the room is made before the HUD that shows its rule.
         SetPause(true);
-        ruleTipWaits = m_aParentSceneManagerBase.m_aSubCopeSceneData is null;
+        ruleTipWaits = Run.m_aSubCopeSceneData is null;
         if (!ruleTipWaits)
             ShowRuleMsg();
     }
@@ -90,10 +88,8 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     /// <summary>A room keeps to one normal enemy, one elite and one boss of its theme.</summary>
     public override void GetNextSceneDataMonester()
     {
-        base.GetNextSceneDataMonester();
-        arrPuTongPath = OneOf(aSceneLinkMonster?.ltPuTong);
-        arrJinyingPath = OneOf(aSceneLinkMonster?.ltJingYin);
-        arrBossPath = OneOf(aSceneLinkMonster?.ltBoss);
+        var theme = LoadThemeEnemies();
+        (arrPuTongPath, arrJinyingPath, arrBossPath) = (OneOf(theme?.ltPuTong), OneOf(theme?.ltJingYin), OneOf(theme?.ltBoss));
         if (ruleTipWaits)
             ShowRuleMsg();
         ruleTipWaits = false;
@@ -120,7 +116,7 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     public override void DoAfterRealSpawnEnemy(EnemyControl aEnemyControl)
     {
         base.DoAfterRealSpawnEnemy(aEnemyControl);
-        if (m_aParentSceneManagerBase.m_aCopeSceneData.m_eCopeSceneType != T_CopeSceneType.E_RealWuJin || WaveFactor == 1)
+        if (Run.m_aCopeSceneData.m_eCopeSceneType != T_CopeSceneType.E_RealWuJin || WaveFactor == 1)
             return;
 
         var stats = aEnemyControl.m_aPlayerData.m_mapBaseAttribute;
@@ -175,7 +171,7 @@ public class IimitedTimeSceneManagerBase : MySceneManager
         bVeictyJieSuan = true;
         GameEndFun();
         ClearMonster();
-        m_aParentSceneManagerBase.OnCopeSceneVeicty();
+        Run.OnCopeSceneVeicty();
     }
 
     /// <summary>Loses the room, unless it is won already.</summary>
@@ -186,7 +182,7 @@ public class IimitedTimeSceneManagerBase : MySceneManager
 
         bDefeatedJieSuan = true;
         GameEndFun();
-        m_aParentSceneManagerBase.OnCopeSceneDefeated();
+        Run.OnCopeSceneDefeated();
     }
 
     public void SetScaleUp() => nState++;
@@ -195,9 +191,8 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     public void ClearMonster()
     {
         bSceneDataOver = true;
-        ltPrePath.Clear();
-        ltDoSpawnEnemyAgs.Clear();
-        RemoveEnemiesAndShots();
+        ClearSpawnLists();
+        EmptyRoom();
     }
 
     /// <summary>Draws the penalty for losing the room.</summary>
@@ -252,7 +247,7 @@ public class IimitedTimeSceneManagerBase : MySceneManager
         if (CreateEnemy(path, position) is not { } enemy)
             return null;
 
-        SetKindStats(enemy);
+        SetMonserValue(enemy, AttributesOfKind(enemy.nEnemyType));
         enemy.MakeFrail();
         return enemy;
     }
@@ -261,7 +256,7 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     protected void RebuildMapAround(Func<Vector2> start)
     {
         m_aSceneLogic.CreateMap();
-        GatherActors(start());
+        GatherActorsAt(start());
     }
 
     /// <summary>Gives the hero the penalty and says so; the player's OK runs the continuation.</summary>
@@ -274,8 +269,8 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     /// <summary>Goes on to the next layer without an offer.</summary>
     protected void LeaveEmptyHanded()
     {
-        m_aParentSceneManagerBase.AddEndLessIndex();
-        m_aSceneLogic.m_aMainUI.SetLayer(m_aParentSceneManagerBase.nEndLessIndex);
-        m_aParentSceneManagerBase.GotoNextScene();
+        Run.AddEndLessIndex();
+        m_aSceneLogic.m_aMainUI.SetLayer(Run.nEndLessIndex);
+        Run.GotoNextScene();
     }
 }

@@ -21,7 +21,7 @@ public sealed class MirrorSceneManager : IimitedTimeSceneManagerBase
     {
         base.Init(aCopeSceneData);
         fTotalScale = fScale + fAddScale * CountRoom();
-        if (m_aParentSceneManagerBase.nEndLessIndex is >= FirstCrowdedLayer and var layer)
+        if (Run.nEndLessIndex is >= FirstCrowdedLayer and var layer)
             nHeroCount += (layer - FirstCrowdedLayer) / LayersPerExtraCopy + 1;
     }
 

@@ -29,7 +29,7 @@ public sealed class MoShiSceneManager : IimitedTimeSceneManagerBase
     public override EnemyControl? SpawnEnemyByEnemyPath(EnemyPath aEnemyPath, Vector2 vPos) => CreateFrailEnemy(aEnemyPath, vPos);
 
     public override void SpawnItemByEnemy(int nEnemyType, Vector2 vStartPos, int nBlengID) =>
-        m_aParentSceneManagerBase.DoRealSpawnMoShiByEnemy(vStartPos, nBlengID);
+        Run.DoRealSpawnMoShiByEnemy(vStartPos, nBlengID);
 
     public override void OnTimeEndFun()
     {

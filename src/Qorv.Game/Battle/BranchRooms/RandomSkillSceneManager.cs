@@ -9,7 +9,7 @@ public sealed class RandomSkillSceneManager : MySceneManager
         m_eSceneManagerType = SceneManagerType.E_RandomSkill;
 
     public static List<int> GetRandomSkill() =>
-        Draws.Distinct<int>([.. GameData.Instance.m_aSaveData.ltUnLoackSkillLv.Select(skill => skill.nSN)], LentSkills);
+        DrawDistinct(GameData.Instance.m_aSaveData.ltUnLoackSkillLv.Select(skill => skill.nSN), LentSkills);
 
     public override void Init(CopeSceneData aCopeSceneData)
     {
@@ -22,14 +22,14 @@ public sealed class RandomSkillSceneManager : MySceneManager
     {
         base.StartGame();
         var skills = GetRandomSkill();
-        var hero = PlayerManager.Instance.m_aPlayerControl!;
+        var hero = Hero!;
         hero.SaveOldSkill();
         hero.RefreshSkill(skills);
     }
 
     public override void DelayDoBossDieAction()
     {
-        PlayerManager.Instance.m_aPlayerControl!.RestoreOldSkill();
+        Hero!.RestoreOldSkill();
         base.DelayDoBossDieAction();
     }
 }

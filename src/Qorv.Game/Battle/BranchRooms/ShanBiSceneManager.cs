@@ -21,20 +21,19 @@ public sealed class ShanBiSceneManager : SubstituteSceneManager
 
     protected override string LogName => "闪避房";
 
-    protected override Vector2 StartPoint => MapCentre;
+    protected override Vector2 StartPoint => m_aSceneLogic.m_aLevelGenerator.Centre();
 
     protected override SkillData? SubstituteSkill => AllSkillData.Instance.GetSkillDataBySN(nSelfSkill1);
 
     public override void Init(CopeSceneData aCopeSceneData)
     {
         base.Init(aCopeSceneData);
-        var config = AllSkillData.Instance.m_aConfigData;
-        if (config.ltShanBiSceneSkill.Count == 0)
+        if (Config.ltShanBiSceneSkill.Count == 0)
             return;
 
-        var stem = Chance.Pick(config.ltShanBiSceneSkill);
+        var stem = Chance.Pick(Config.ltShanBiSceneSkill);
         (strSkill1, strSkill2, strSkill3, strSkill4) = (stem + 1, stem + 2, stem + 3, stem + 4);
-        nSelfSkill1 = Chance.Pick(config.ltShanBiSkillSN);
+        nSelfSkill1 = Chance.Pick(Config.ltShanBiSkillSN);
     }
 
     public override void StartGame()
@@ -48,7 +47,7 @@ public sealed class ShanBiSceneManager : SubstituteSceneManager
     {
         nState = n;
         if (LoadSkill(n switch { 2 => strSkill2, 3 => strSkill3, 4 => strSkill4, _ => null }) is { } hazard)
-            m_aSceneLogic.m_aSceneControl?.AppendSkill(hazard);
+            m_aSceneLogic.m_aSceneControl?.AddRepeatedSkill(hazard);
     }
 
     public override void SpawnEnemy() { }

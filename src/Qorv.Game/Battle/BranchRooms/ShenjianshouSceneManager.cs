@@ -40,7 +40,7 @@ public sealed class ShenjianshouSceneManager : SubstituteSceneManager
     public override void Init(CopeSceneData aCopeSceneData)
     {
         base.Init(aCopeSceneData);
-        if (AllSkillData.Instance.m_aConfigData.ltShenJianShouSkill is { Count: > 0 } stems)
+        if (Config.ltShenJianShouSkill is { Count: > 0 } stems)
             UseSkills(Chance.Pick(stems));
     }
 
@@ -106,7 +106,7 @@ public sealed class ShenjianshouSceneManager : SubstituteSceneManager
         if (LoadSkill(n switch { 2 => strSkill2, 3 => strSkill3, 4 => strSkill4, 5 => strSkill5, _ => null }) is not { } skill)
             return;
 
-        foreach (var archer in PlayerManager.Instance.m_ltControlBase)
+        foreach (var archer in Actors.m_ltControlBase)
             ReplaceSkill(archer, slot: 0, skill);
         if (Hero is { bDie: false } substitute)
             ReplaceSkill(substitute, slot: 1, skill);
@@ -120,7 +120,7 @@ public sealed class ShenjianshouSceneManager : SubstituteSceneManager
 
     public override void OnDelEnemyWave(int nID)
     {
-        if (!m_bGameEnd && PlayerManager.Instance.GetControlBaseByID(nID) is EnemyControl archer)
+        if (!m_bGameEnd && Actors.GetControlBaseByID(nID) is EnemyControl archer)
             CountLoss(IsAlly(archer.nWaveCount));
     }
 

@@ -96,7 +96,7 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
         if (Hero is not { bDie: true })
             LeaveEmptyHanded();
         else if (m_aSceneLogic.nFuHuoCount != 0)
-            m_aParentSceneManagerBase.OnDefeatedFun();
+            Run.OnDefeatedFun();
         else
             m_aSceneLogic.m_aMainUI.OpenFuHuoUI();
     }
@@ -115,18 +115,17 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
     /// <summary>Sets the hero, its partner and every other actor aside.</summary>
     public void SaveOldPlayer()
     {
-        var registry = PlayerManager.Instance;
-        (m_aOldPlayerControl, registry.m_aPlayerControl) = (registry.m_aPlayerControl, null);
+        (m_aOldPlayerControl, Actors.m_aPlayerControl) = (Actors.m_aPlayerControl, null);
         SetAside(m_aOldPlayerControl);
-        SetAside(registry.m_aPetControl);
-        foreach (var actor in registry.m_ltControlBase.ToArray())
+        SetAside(Actors.m_aPetControl);
+        foreach (var actor in Actors.m_ltControlBase.ToArray())
         {
             SetAside(actor);
             ltOldControl.Add(actor);
-            registry.m_ltAllControlBase.Remove(actor);
+            Actors.m_ltAllControlBase.Remove(actor);
         }
 
-        registry.m_ltControlBase.Clear();
+        Actors.m_ltControlBase.Clear();
     }
 
     /// <summary>Makes the substitute, in the real hero's likeness, and hands it the HUD.</summary>
@@ -140,7 +139,7 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
         substitute.bEnemyWave = true;
         substitute.InitOnSkill([null, SubstituteSkill]);
         substitute.bUseAuto = substitute.bGuoGuanInvincible = false;
-        PlayerManager.Instance.m_aPlayerControl = substitute;
+        Actors.m_aPlayerControl = substitute;
         substitute.m_aPlayerData.m_mapBaseAttribute[E_Attack] = FixedAttack;
         substitute.m_aPlayerData.m_mapTempAttribute[E_MaxHP] = 0;
         substitute.MakeFrail();
@@ -153,16 +152,15 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
         if (m_aOldPlayerControl is not { } hero)
             return;
 
-        var registry = PlayerManager.Instance;
-        var substitute = registry.m_aPlayerControl;
+        var substitute = Actors.m_aPlayerControl;
         substitute?.Show(true);
-        registry.m_aPlayerControl = hero;
+        Actors.m_aPlayerControl = hero;
         BringBack(hero, substitute?.Node.Position);
-        BringBack(registry.m_aPetControl, substitute?.Node.Position);
+        BringBack(Actors.m_aPetControl, substitute?.Node.Position);
         foreach (var actor in ltOldControl)
         {
             BringBack(actor, position: null);
-            registry.AddControlBase(actor);
+            Actors.AddControlBase(actor);
         }
 
         if (substitute is not null)

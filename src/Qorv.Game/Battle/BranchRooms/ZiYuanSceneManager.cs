@@ -29,7 +29,7 @@ public sealed class ZiYuanSceneManager : ZoneSceneManager
     {
         base.StartGame();
         Hero?.Node.Teleport(vStartPos);
-        PlayerManager.Instance.m_aPetControl?.Node.Teleport(vStartPos);
+        Actors.m_aPetControl?.Node.Teleport(vStartPos);
     }
 
     public override void RefreshMap() => RebuildMapAround(() => vStartPos);
@@ -41,11 +41,7 @@ public sealed class ZiYuanSceneManager : ZoneSceneManager
     public override bool OnSpReward(int nID)
     {
         CommandManager.Instance.VQueueCommand(new Cmd_ShowSpReawardUI { nSN = nSN, nCount = nCount, nIndex = nID });
-        CommandManager.Instance.VQueueCommand(new Cmd_ShowGoToNextScene
-        {
-            nType = SpecialRewardOffer, nIndex = nID, t_CopeSceneType = m_aCopeSceneData.m_eCopeSceneType,
-        });
-        m_aSceneLogic.bPuse = true;
+        Announce(new Cmd_ShowGoToNextScene { nType = SpecialRewardOffer, nIndex = nID });
         return true;
     }
 

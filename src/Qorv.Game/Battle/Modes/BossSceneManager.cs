@@ -23,9 +23,9 @@ public sealed class BossSceneManager : MySceneManager
 
     public override void DelayDoBossDieAction()
     {
-        RemoveEnemiesAndShots();
+        EmptyRoom();
         GameEndFun();
-        m_aParentSceneManagerBase.OnCopeSceneVeicty();
+        Run.OnCopeSceneVeicty();
     }
 
     /// <summary>A death notice comes a second late, and so may find the victory reported already.</summary>

@@ -36,11 +36,11 @@ public sealed class DaLuanDouSceneManager : FreeForAllSceneManager
             return;
 
         GameEndFun();
-        nSelfRank = bFlag ? PlayerManager.Instance.GetEnemyWaveCount() + 1 : 1;
+        nSelfRank = bFlag ? Actors.GetEnemyWaveCount() + 1 : 1;
         if (bFlag)
-            m_aParentSceneManagerBase.OnCopeSceneDefeated();
+            Run.OnCopeSceneDefeated();
         else
-            m_aParentSceneManagerBase.OnCopeSceneVeicty();
+            Run.OnCopeSceneVeicty();
     }
 
     public override void OnVicetyFun()
@@ -58,14 +58,12 @@ public sealed class DaLuanDouSceneManager : FreeForAllSceneManager
     public override void GetDaluandouRandomSkill()
     {
         var registry = AllSkillData.Instance;
-        var held = HeldSkillsBySlot();
-        var offer = Draws.Distinct<int>(
-            [.. registry.arrDaluandouSkillSN, .. registry.arrDaluandouPlayerSkillSN], OfferSize,
-            number => registry.GetSkillDataBySN(number) is not null && !held.Contains(number));
+        var held = HeroSlots;
+        var pool = registry.arrDaluandouSkillSN.Concat(registry.arrDaluandouPlayerSkillSN)
+            .Where(number => registry.GetSkillDataBySN(number) is not null && !held.Contains(number));
 
         // An empty offer is sent too: its window then shows only the skip button, which goes on as after a pick.
-        CommandManager.Instance.VQueueCommand(new Cmd_ShowDaLuanDouSelectSkill { ltSkillData = offer, ltCurSkillData = held, bNormalSkill = true });
-        m_aSceneLogic.bPuse = true;
+        OfferSkills(DrawDistinct(pool, OfferSize), index: 0, godSkills: false);
     }
 
     protected override void Equip(EnemyControl fighter) => fighter.ltSkillData = [.. MyTools.GetDaluandouEnemySkill(fighter)];

@@ -70,7 +70,7 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
     /// <summary>Brings a fallen fighter back, whole, at a random place.</summary>
     public void ResurgenceControl(int nID)
     {
-        if (PlayerManager.Instance.GetControlBaseByID(nID) is not { } fighter)
+        if (Actors.GetControlBaseByID(nID) is not { } fighter)
             return;
 
         fighter.Refill();
@@ -84,18 +84,14 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
     /// <summary>Offers four hook buffs, whatever the weights and the index.</summary>
     public override void GetRandomBuff(List<int> ltWeight, int nIndex)
     {
-        var offer = Draws.Distinct(ResouceLoadManager.Instance.LoadAllNoInstance<BuffDataRealBase>(PublicConst.GouFeiBuffPath), OfferSize);
+        var offer = DrawDistinct(ResouceLoadManager.Instance.LoadAllNoInstance<BuffDataRealBase>(PublicConst.GouFeiBuffPath), OfferSize);
         if (offer.Count == 0)
         {
-            m_aParentSceneManagerBase.GotoNextScene();
+            Run.GotoNextScene();
             return;
         }
 
-        CommandManager.Instance.VQueueCommand(new Cmd_ShowGoToNextScene
-        {
-            ltBuffDataBase = offer, nIndex = nGetRandomBuffCount++, t_CopeSceneType = m_aCopeSceneData.m_eCopeSceneType,
-        });
-        m_aSceneLogic.bPuse = true;
+        Announce(new Cmd_ShowGoToNextScene { ltBuffDataBase = offer, nIndex = nGetRandomBuffCount++ });
     }
 
     /// <summary>The button of the ranking box: ends the run by the player's place.</summary>
@@ -103,9 +99,9 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
     {
         CommandManager.Instance.VTriggerCommand(new Cmd_PauseGame { nPause = -1 });
         if (nRank <= LastWinningPlace)
-            m_aParentSceneManagerBase.OnCopeSceneVeicty();
+            Run.OnCopeSceneVeicty();
         else
-            m_aParentSceneManagerBase.OnCopeSceneDefeated();
+            Run.OnCopeSceneDefeated();
     }
 
     public override void OnVicetyFun()
@@ -125,7 +121,7 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
 
     protected override void Equip(EnemyControl fighter)
     {
-        var settings = AllSkillData.Instance.m_aConfigData.m_aGouFeiAgs;
+        var settings = Config.m_aGouFeiAgs;
         SetMonserValue(fighter, settings.m_ltAttr);
         fighter.m_aBulletAgs.m_aRouGouAgs = new RouGouAgs(settings.m_aRouGouAgs);
     }
@@ -137,7 +133,7 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
             m_ltDieTime.Add(new DieTime { nId = id });
     }
 
-    private void OnHeroKilled(IEngineCommandData command) => GetRandomBuff(m_aCopeSceneData.OfferWeights, 0);
+    private void OnHeroKilled(IEngineCommandData command) => GetRandomBuff(m_aCopeSceneData.OfferWeights(), 0);
 
     private void OnMatchOver(IEngineCommandData command)
     {
@@ -153,8 +149,8 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
     /// <summary>Finds the player's place among the fighters, whom the registry keeps sorted by kills, and returns the ranking.</summary>
     private string RankPlayer()
     {
-        var heroKills = PlayerManager.Instance.m_aPlayerControl!.nKillNum;
-        var fighters = PlayerManager.Instance.m_ltControlBase;
+        var heroKills = Hero!.nKillNum;
+        var fighters = Actors.m_ltControlBase;
         var heroPosition = fighters.FindIndex(fighter => fighter.nKillNum <= heroKills);
         if (heroPosition >= 0)
             nRank = heroPosition + 1;

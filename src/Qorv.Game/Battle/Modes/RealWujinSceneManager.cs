@@ -8,11 +8,11 @@ public sealed class RealWujinSceneManager : MySceneManager
 
     public override void DelayDoBossDieAction()
     {
-        RemoveEnemiesAndShots();
+        EmptyRoom();
         if (!m_aCopeSceneData.bEndless)
             return;
 
-        m_aParentSceneManagerBase.AddEndLessIndex();
+        Run.AddEndLessIndex();
         OfferForNextLayer();
     }
 }

@@ -3,6 +3,7 @@ namespace Qorv.Game.Battle;
 public sealed partial class TaFangSceneManager
 {
     private const int OfferSize = 3;
+    private const int MostDraws = 1000;
 
     /// <summary>The heroes that stood in the line at the last hero offer.</summary>
     public List<int> ltHero = [];
@@ -13,8 +14,8 @@ public sealed partial class TaFangSceneManager
     /// <summary>Offers three heroes that are not in the line yet; with none left, the shop opens at once.</summary>
     public override void GetTaFangRandomHero()
     {
-        ltHero = [.. PlayerManager.Instance.m_ltAIPlayerControl.Select(hero => hero.nSN)];
-        var offer = Draws.Distinct(AllSkillData.Instance.m_ltRandomHeroData, OfferSize, hero => !ltHero.Contains(hero));
+        ltHero = [.. Actors.m_ltAIPlayerControl.Select(hero => hero.nSN)];
+        var offer = DrawDistinct(AllSkillData.Instance.m_ltRandomHeroData.Where(hero => !ltHero.Contains(hero)), OfferSize);
         if (offer.Count == 0)
         {
             GetTaFangRandomBuff();
@@ -31,7 +32,8 @@ public sealed partial class TaFangSceneManager
         RefreshMap();
         List<int> skills = [];
         List<BuffDataRealBase> buffs = [];
-        Draws.Until(() => skills.Count + buffs.Count >= OfferSize, () => DrawWare(skills, buffs));
+        for (var draws = 0; draws < MostDraws && skills.Count + buffs.Count < OfferSize; draws++)
+            DrawWare(skills, buffs);
         CommandManager.Instance.VQueueCommand(new Cmd_ShowTaFangSelectSkill { ltSkillData = skills, _ltBuffDataBase = buffs, nLayer = RoomIndex });
         m_aSceneLogic.bPuse = true;
     }
@@ -39,7 +41,7 @@ public sealed partial class TaFangSceneManager
     /// <summary>A buff of a quality drawn by the record's weights.</summary>
     public BuffDataRealBase? GetOneBuffDataBase()
     {
-        var tier = MyTools.RandomFun(m_aCopeSceneData.OfferWeights) + 1;
+        var tier = MyTools.RandomFun(m_aCopeSceneData.OfferWeights()) + 1;
         return PickOrNone(ResouceLoadManager.Instance.LoadAllNoInstance<BuffDataRealBase>(PublicConst.TaFangRandomBuffPath + tier));
     }
 
@@ -47,7 +49,7 @@ public sealed partial class TaFangSceneManager
     public static BuffDataRealBase? GetSpBuffDataBase()
     {
         var registry = AllSkillData.Instance;
-        return PickOrNone(MyTools.RandomFun(registry.m_aConfigData.ltSpBuffWeight) == 0 ? registry.m_ltSpeciaBuffData1 : registry.m_ltSpeciaBuffData2);
+        return PickOrNone(MyTools.RandomFun(Config.ltSpBuffWeight) == 0 ? registry.m_ltSpeciaBuffData1 : registry.m_ltSpeciaBuffData2);
     }
 
     private static T? PickOrNone<T>(IReadOnlyList<T> items) where T : class => items.Count > 0 ? Chance.Pick(items) : null;

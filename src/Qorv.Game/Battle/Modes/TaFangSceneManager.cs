@@ -15,7 +15,7 @@ public sealed partial class TaFangSceneManager : MySceneManager
     public TaFangSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_tafang;
 
     /// <summary>How many rooms have been started.</summary>
-    private int RoomIndex => m_aParentSceneManagerBase.nSceneDataIndex;
+    private int RoomIndex => Run.nSceneDataIndex;
 
     /// <summary>The n-th hero's place in the line.</summary>
     public static Vector2 GetHeroSpawnPos(int n) => new(LineColumn, TopLineRow - LineSpacing * n);
@@ -26,7 +26,7 @@ public sealed partial class TaFangSceneManager : MySceneManager
     /// <summary>The map stays; the heroes, fallen ones too, return to their line, whole and with their skills ready.</summary>
     public override void RefreshMap()
     {
-        foreach (var (place, hero) in PlayerManager.Instance.m_ltAIPlayerControl.Index())
+        foreach (var (place, hero) in Actors.m_ltAIPlayerControl.Index())
         {
             hero.Node.Teleport(GetHeroSpawnPos(place));
             hero.Refill();
@@ -34,7 +34,7 @@ public sealed partial class TaFangSceneManager : MySceneManager
             hero.bDie = false;
             hero.RefreshSkillCD();
             hero.Show(true);
-            Announce(hero, entered: true, isFake: true);
+            CommandManager.Instance.VTriggerCommand(SpawnNotices.CarriedOver(hero));
         }
     }
 
@@ -61,19 +61,18 @@ public sealed partial class TaFangSceneManager : MySceneManager
         }
     }
 
-    public override void DoPreSpawnEnemy(EnemyPath a, int n) => BeginSpawn(a, n, new Vector2(GateColumn, Chance.Draw(LowestGateRow, GateRowsEnd)));
+    public override void DoPreSpawnEnemy(EnemyPath a, int n) => WarnOfSpawn(a, n, new Vector2(GateColumn, Chance.Draw(LowestGateRow, GateRowsEnd)));
 
     public override EnemyControl? SpawnEnemyByEnemyPath(EnemyPath aEnemyPath, Vector2 vPos)
     {
         if (CreateEnemy(aEnemyPath, vPos) is not { } monster)
             return null;
 
-        SetKindStats(monster);
-        var config = AllSkillData.Instance.m_aConfigData;
+        SetMonserValue(monster, AttributesOfKind(monster.nEnemyType));
         var stats = monster.m_aPlayerData.m_mapBaseAttribute;
-        var surge = RoomIndex switch { >= SecondSurgeRoom => config.TaFang40LayerScale, >= FirstSurgeRoom => config.TaFang30LayerScale, _ => 1 };
-        stats[E_HP] = stats[E_MaxHP] = (stats[E_MaxHP] + config.ltTaFangAddHp[aEnemyPath.nType] * (RoomIndex - 1f)) * surge;
-        stats[E_Attack] += config.ltTaFangAddAttack[aEnemyPath.nType] * (RoomIndex - 1f);
+        var surge = RoomIndex switch { >= SecondSurgeRoom => Config.TaFang40LayerScale, >= FirstSurgeRoom => Config.TaFang30LayerScale, _ => 1 };
+        stats[E_HP] = stats[E_MaxHP] = (stats[E_MaxHP] + Config.ltTaFangAddHp[aEnemyPath.nType] * (RoomIndex - 1f)) * surge;
+        stats[E_Attack] += Config.ltTaFangAddAttack[aEnemyPath.nType] * (RoomIndex - 1f);
         monster.bEnemyWave = true;
         return monster;
     }
@@ -95,11 +94,11 @@ public sealed partial class TaFangSceneManager : MySceneManager
 
     public override void OnDelEnemyWave(int nID)
     {
-        MyLog.Log($"OnDelEnemyWave {nID}  nEnemyWaveCount =   {PlayerManager.Instance.GetEnemyWaveCount()}");
+        MyLog.Log($"OnDelEnemyWave {nID}  nEnemyWaveCount =   {Actors.GetEnemyWaveCount()}");
         if (!bNoEnemyWave() || m_bGameEnd)
             return;
 
-        PlayerManager.Instance.DelBullet();
+        Actors.DelBullet();
         m_aDelayTime.StartDelayFunction(RoomEndDelay, GoToNext);
     }
 
@@ -111,12 +110,12 @@ public sealed partial class TaFangSceneManager : MySceneManager
         if (m_bGameEnd)
             return;
 
-        RemoveEnemiesAndShots();
-        PlayerManager.Instance.m_aPlayerControl!.nMoShiNum += AllSkillData.Instance.m_aConfigData.TaFangAddMoShi;
+        EmptyRoom();
+        Hero!.nMoShiNum += Config.TaFangAddMoShi;
         if (RoomIndex >= m_aCopeSceneData.ltSceneData.Count)
         {
             GameEndFun();
-            m_aParentSceneManagerBase.OnCopeSceneVeicty();
+            Run.OnCopeSceneVeicty();
             return;
         }
 
@@ -130,13 +129,13 @@ public sealed partial class TaFangSceneManager : MySceneManager
     public override void OnPlayerDie(int nID)
     {
         // The notice comes a second late: the hero may be back in the line by now.
-        if (PlayerManager.Instance.GetAIPlayerControl(nID) is { bDie: true } hero)
-            Announce(hero, entered: false, isFake: false);
-        if (m_bGameEnd || PlayerManager.Instance.m_ltAIPlayerControl.Exists(defender => !defender.bDie))
+        if (Actors.GetAIPlayerControl(nID) is { bDie: true } hero)
+            CommandManager.Instance.VTriggerCommand(SpawnNotices.Left(hero));
+        if (m_bGameEnd || Actors.m_ltAIPlayerControl.Exists(defender => !defender.bDie))
             return;
 
         GameEndFun();
-        m_aParentSceneManagerBase.OnCopeSceneDefeated();
+        Run.OnCopeSceneDefeated();
     }
 
     public override void OnVicetyFun()
@@ -154,12 +153,5 @@ public sealed partial class TaFangSceneManager : MySceneManager
         GameEndFun();
         RandomSkill();
         CommandManager.Instance.VQueueCommand(new Cmd_PlayerVictory { bRealVictory = false, nGoldNum = nGoldNum });
-    }
-
-    private static void Announce(PlayerControl hero, bool entered, bool isFake)
-    {
-        var notice = new Cmd_ControllSpawn();
-        notice.SetData(entered, false, hero, isFake);
-        CommandManager.Instance.VTriggerCommand(notice);
     }
 }

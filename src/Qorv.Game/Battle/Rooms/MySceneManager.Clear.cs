@@ -108,6 +108,8 @@ public partial class MySceneManager
 
         m_aSceneLogic.CreateMap();
         GatherActorsAt(m_aSceneLogic.m_aLevelGenerator.Centre());
+        foreach (var actor in Actors.m_ltControlBase)
+            CommandManager.Instance.VQueueCommand(new Cmd_ControllSpawn { bSpawn = true, nID = actor.nID });
     }
 
     public virtual void GameEndFun()
@@ -174,7 +176,6 @@ public partial class MySceneManager
         {
             actor.Node.Teleport(place);
             (actor as AIControl)?.RestAICom();
-            CommandManager.Instance.VQueueCommand(SpawnNotices.CarriedOver(actor));
         }
     }
 

@@ -132,7 +132,7 @@ public partial class MySceneManager
         }
     }
 
-    private void OfferSkills(List<int> skills, int index, bool godSkills)
+    protected void OfferSkills(List<int> skills, int index, bool godSkills)
     {
         CommandManager.Instance.VQueueCommand(new Cmd_ShowDaLuanDouSelectSkill
         {
@@ -145,7 +145,7 @@ public partial class MySceneManager
         m_aSceneLogic.bPuse = true;
     }
 
-    private void Announce(Cmd_ShowGoToNextScene offer)
+    protected void Announce(Cmd_ShowGoToNextScene offer)
     {
         offer.t_CopeSceneType = m_aCopeSceneData.m_eCopeSceneType;
         CommandManager.Instance.VQueueCommand(offer);

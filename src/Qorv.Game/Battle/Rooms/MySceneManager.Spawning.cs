@@ -63,22 +63,10 @@ public partial class MySceneManager
     /// <summary>Lets an enemy enter and announces it. None enters while no wave is current.</summary>
     public virtual EnemyControl? DoRealSpawnEnemy(EnemyPath aEnemyPath, int nIndex, Vector2 vPos)
     {
-        if (m_aCurEnemyWave is null || SpawnEnemyByEnemyPath(aEnemyPath, vPos) is not { } enemy)
+        if (PrepareEnemy(aEnemyPath, vPos) is not { } enemy)
             return null;
 
-        enemy.bEnemyWave = aEnemyPath.bWave;
-        enemy.InitSkill();
-        if (aEnemyPath.bWuyu)
-            enemy.SetBronInvincible();
-
-        var isBoss = aEnemyPath.nType == EnemyPath.Boss;
-        if (isBoss)
-        {
-            enemy.bIsBoss = true;
-            Actors.m_aBossControl = enemy;
-        }
-
-        CommandManager.Instance.VTriggerCommand(SpawnNotices.Entered(enemy, isBoss));
+        AnnounceEntry(enemy, isBoss: aEnemyPath.nType == EnemyPath.Boss);
         DoAfterRealSpawnEnemy(enemy);
         return enemy;
     }
@@ -139,6 +127,28 @@ public partial class MySceneManager
         return enemy;
     }
 
+    /// <summary>An enemy that is ready to fight but not announced yet. None while no wave is current.</summary>
+    protected EnemyControl? PrepareEnemy(EnemyPath path, Vector2 place)
+    {
+        if (m_aCurEnemyWave is null || SpawnEnemyByEnemyPath(path, place) is not { } enemy)
+            return null;
+
+        enemy.bEnemyWave = path.bWave;
+        enemy.InitSkill();
+        if (path.bWuyu)
+            enemy.SetBronInvincible();
+        return enemy;
+    }
+
+    /// <summary>A boss becomes the registry's boss, and gets the boss bar.</summary>
+    protected static void AnnounceEntry(EnemyControl enemy, bool isBoss)
+    {
+        enemy.bIsBoss = isBoss;
+        if (isBoss)
+            Actors.m_aBossControl = enemy;
+        CommandManager.Instance.VTriggerCommand(SpawnNotices.Entered(enemy, isBoss));
+    }
+
     protected List<EnemyAttribute>? AttributesOfKind(int kind) => kind switch
     {
         EnemyPath.Normal => m_aCopeSceneData.m_ltPuTong,
@@ -158,6 +168,14 @@ public partial class MySceneManager
     {
         ltPrePath.Clear();
         ltDoSpawnEnemyAgs.Clear();
+    }
+
+    /// <summary>Drops the enemies that have not entered, and queues others.</summary>
+    protected void ReplaceSpawnList(List<EnemyPath> enemies)
+    {
+        ClearSpawnLists();
+        ltPrePath.AddRange(enemies);
+        nPrePathIndex = 0;
     }
 
     private void TakeSpawnStep()

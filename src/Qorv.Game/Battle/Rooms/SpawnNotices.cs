@@ -8,6 +8,8 @@ public static class SpawnNotices
     /// <summary>The actor was carried into a new room: it needs its bar back, but must not be counted again.</summary>
     public static Cmd_ControllSpawn CarriedOver(ControlBase actor) => Notice(actor, true, false, true);
 
+    public static Cmd_ControllSpawn Left(ControlBase actor) => Notice(actor, false, false, false);
+
     public static Cmd_ControllSpawn BossLeft(ControlBase boss) => Notice(boss, false, true, false);
 
     private static Cmd_ControllSpawn Notice(ControlBase actor, bool comes, bool boss, bool repeated)

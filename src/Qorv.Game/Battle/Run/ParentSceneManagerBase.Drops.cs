@@ -12,7 +12,7 @@ public partial class ParentSceneManagerBase
     private int Layer => nEndLessIndex + 1;
 
     /// <summary>Real-endless gold grows for a while, starts over, and at last stays level.</summary>
-    private int RealEndlessGoldLayer
+    public int RealEndlessGoldLayer
     {
         get
         {

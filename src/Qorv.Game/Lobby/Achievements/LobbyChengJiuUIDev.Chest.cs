@@ -50,7 +50,7 @@ public sealed partial class LobbyChengJiuUIDev
     public void AddReawardData()
     {
         foreach (var code in ltRandomSkill)
-            Rewards.Grant(code, code == PublicConst.JinbiKaSN ? nGoldNum : 1);
+            Profile.AddItem(code, code == PublicConst.JinbiKaSN ? nGoldNum : 1);
         CommandManager.Instance.VQueueCommand(new Cmd_RefreshSkillOrPet());
     }
 

@@ -103,7 +103,7 @@ public sealed class ShopUIDev : UIDevBase
                 Analytics.Send("商店_每日金币_实际获得", new Dictionary<string, object> { ["连续天数"] = $"天数：{Profile.GetLianXuGoldCount()}" });
         }
 
-        Rewards.Grant(nSN, nSN == PublicConst.JinbiKaSN ? nGoldNum * nCount : nCount);
+        Profile.AddItem(nSN, nSN == PublicConst.JinbiKaSN ? nGoldNum * nCount : nCount);
         if (nSN > PublicConst.HeroDebrisSN)
             CommandManager.Instance.VQueueCommand(new Cmd_RefreshSkillOrPet());
         Profile.SetShopSaveData(nIndex);
