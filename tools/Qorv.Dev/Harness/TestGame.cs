@@ -49,10 +49,9 @@ public sealed partial class TestGame : HeadlessHost
         return Start(Setup with { Date = WallClock.UtcNow });
     }
 
-    /// <summary>A busy frame's load statistics and a first start are written at the error level, but they report no fault.</summary>
+    /// <summary>A busy frame's load statistics are written at the error level, but they report no fault.</summary>
     protected override bool IsError(LogEntry entry) =>
         base.IsError(entry)
         && !entry.Message.StartsWith(ResouceLoadManager.LoadWarning, StringComparison.Ordinal)
-        && !entry.Message.StartsWith(BulletContinue.CrowdedFrameNotice, StringComparison.Ordinal)
-        && !entry.Message.StartsWith(GameData.NoProfileNotice, StringComparison.Ordinal);
+        && !entry.Message.StartsWith(BulletContinue.CrowdedFrameNotice, StringComparison.Ordinal);
 }

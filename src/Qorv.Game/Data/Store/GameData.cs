@@ -6,9 +6,6 @@ namespace Qorv.Game.Data;
 /// <summary>Owns the player's profile and the snapshot of an interrupted run. An operation that changes the profile saves it.</summary>
 public sealed partial class GameData : Singleton<GameData>
 {
-    /// <summary>Logged, at the error level, by every first start.</summary>
-    public const string NoProfileNotice = "没有存档数据 ";
-
     private const int nVer = 12;
     private const int FirstStage = 5007;
     private const int Qualities = 4;
@@ -98,7 +95,7 @@ public sealed partial class GameData : Singleton<GameData>
     {
         if (!Storage.Exists(m_strSaveDataPath))
         {
-            MyLog.LogAlways(NoProfileNotice);
+            MyLog.Log("没有存档数据 ");
             return ReadLegacyProfile();
         }
 

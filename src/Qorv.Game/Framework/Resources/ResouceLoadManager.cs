@@ -14,7 +14,7 @@ public sealed class ResouceLoadManager : Singleton<ResouceLoadManager>
     private readonly Dictionary<string, object?> m_aOneNoInstance = [];
     private readonly Dictionary<(string Path, Type Type), Array> m_ArrNoInstance = [];
 
-    private int nCurframeCount;
+    private int nCurframeCount = -1;
 
     /// <summary>The objects made so far in this frame.</summary>
     public int nCurLoadCount { get; private set; }
