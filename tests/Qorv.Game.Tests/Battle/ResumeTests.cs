@@ -1,0 +1,75 @@
+using static Qorv.Game.Tests.Battle.RunSteps;
+
+namespace Qorv.Game.Tests.Battle;
+
+public class ResumeTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_run_that_is_killed_in_room_7_goes_on_with_all_that_the_hero_had(int seed)
+    {
+        var game = TestGame.InStageRun(seed, Progress.Rich);
+        game.ClearRooms(5);
+        game.ClearRoom();
+        GiveTalents(game.Hero);
+        game.Hero.AddGodSkill(AllSkillData.Instance.RandomGodSkill[0].nSN);
+        game.RunManager.nRealWuJinCount = 0;
+        game.PickOffer();
+        var before = Describe(game);
+
+        using var resumed = game.RestartAndResume();
+
+        Assert.Equal(6, resumed.RunManager.nEndLessIndex);
+        Assert.False(resumed.IsOfferOpen);
+        Assert.Equal(before, Describe(resumed));
+        resumed.ClearRooms(1);
+    }
+
+    [Fact]
+    public void A_restart_is_no_way_round_a_death_and_no_way_to_a_second_revive()
+    {
+        var game = TestGame.InStageRun();
+        game.KillHero();
+
+        game = game.RestartAndResume();
+        game.Revive();
+        game.Step();
+
+        using var last = game.RestartAndResume();
+        Assert.False(last.IsOpen<FuhuoUILogic>());
+        last.KillHero();
+        last.WaitForSettlement();
+    }
+
+    /// <summary>Special talents, and a chain of skill talents in which each may have been opened by the one before.</summary>
+    private static void GiveTalents(PlayerControl hero)
+    {
+        foreach (var talent in AllSkillData.Instance.m_ltSpeciaBuffData1.Where(hero.CheckNeedSpBuff).TakeLast(6).ToList())
+            hero.AddSpecialBuff(talent);
+
+        var pools = RandomBuffManager.Instance;
+        var skill = hero.GetCurUseSkill()[0];
+        var opener = AllSkillData.Instance.m_ltAllNewNormalBuffData.First(talent => pools.m_mapAffixBuff.ContainsKey(talent.nSN));
+        hero.AddNewNormalBuff(opener, skill);
+    }
+
+    private static string[] Describe(TestGame game)
+    {
+        var (hero, data) = (game.Hero, game.Hero.m_aPlayerData);
+        return
+        [
+            "skills " + string.Join(';', hero.m_ltSkill.Select(skill => $"{skill?.m_aSkillData.nSN}:{Numbers(skill?.m_ltNewNormalBuffData ?? [])}")),
+            "god skill " + hero.m_aGoldSkill?.m_aSkillData.nSN,
+            "special talents " + Numbers(data.m_ltAllSpecialBuffData),
+            "buffs " + Numbers(data.m_ltAllBuff.Select(buff => buff.m_aBuffData).Where(buff => buff.m_bSave)),
+            "offers " + Numbers(RandomBuffManager.Instance.m_mapCurBuffData.Values.SelectMany(pool => pool).Select(entry => entry.m_aBuffDataRealBase)),
+            "items " + string.Join(';', hero.m_amapItemData.OrderBy(item => item.Key)),
+            $"HP {data.CurMaxHP:0}, defence {data.CurDefense:0}, family {PublicConst.eRandomSkillType}, room {game.RunManager.nSceneDataIndex}",
+            "partner " + PlayerManager.Instance.m_aPetControl?.nSN,
+        ];
+
+        static string Numbers(IEnumerable<DesignDataBase> records) => string.Join(',', records.Select(record => record.nSN).Order());
+    }
+}
