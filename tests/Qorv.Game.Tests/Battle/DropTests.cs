@@ -30,7 +30,8 @@ public class DropTests
     public void Real_endless_gold_grows_then_starts_over_then_stays_level(int layer, int gold)
     {
         using var game = QuietRun();
-        (game.RunManager.m_aCopeSceneData.m_eCopeSceneType, PublicConst.m_eCurSubSceneType) = (T_CopeSceneType.E_RealWuJin, T_CopeSceneType.E_Gold);
+        game.RunManager.m_aCopeSceneData.m_eCopeSceneType = T_CopeSceneType.E_RealWuJin;
+        PublicConst.m_eCurSubSceneType = T_CopeSceneType.E_Gold;
         (Config.nRealWujinGoldMax, Config.nRealWujinGoldMax_Min, Config.fRandomGold) = (30, 50, 0);
         Config.ltRealWuJinWeight = [new() { nGoldNum = 1, nGoldScale = 1, fGoldWeight = 1 }];
         game.RunManager.nEndLessIndex = layer - 1;

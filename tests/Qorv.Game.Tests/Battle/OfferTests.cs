@@ -61,7 +61,8 @@ public class OfferTests
         var registry = AllSkillData.Instance;
         (Config.StarWuJinRandomRoomW, Config.nGodSkillWujinW, game.RunManager.nRealWuJinCount) = (9, -1, 5);
         (registry.m_ltSpeciaBuffData1, registry.m_ltSpeciaBuffData2) = ([], []);
-        registry.m_ltRandomRealWuJinCopeSceneSN = [registry.ltSubCopeSceneData.First(room => room.m_eCopeSceneType == T_CopeSceneType.E_Gold).nSN];
+        registry.m_ltRandomRealWuJinCopeSceneSN =
+            [registry.ltSubCopeSceneData.First(room => room.m_eCopeSceneType == T_CopeSceneType.E_Gold).nSN];
         game.Battle.GotoNextScene();
         game.Run(2);
         game.Click(Screen.Size / 2);

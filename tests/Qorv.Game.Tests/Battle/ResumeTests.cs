@@ -58,15 +58,18 @@ public class ResumeTests
     private static string[] Describe(TestGame game)
     {
         var (hero, data) = (game.Hero, game.Hero.m_aPlayerData);
+        var offers = RandomBuffManager.Instance.m_mapCurBuffData.Values.SelectMany(pool => pool);
         return
         [
-            "skills " + string.Join(';', hero.m_ltSkill.Select(skill => $"{skill?.m_aSkillData.nSN}:{Numbers(skill?.m_ltNewNormalBuffData ?? [])}")),
+            "skills " + string.Join(',', hero.m_ltSkill.Select(skill => skill?.m_aSkillData.nSN)),
+            "talents " + string.Join(';', hero.m_ltSkill.Select(skill => Numbers(skill?.m_ltNewNormalBuffData ?? []))),
             "god skill " + hero.m_aGoldSkill?.m_aSkillData.nSN,
             "special talents " + Numbers(data.m_ltAllSpecialBuffData),
             "buffs " + Numbers(data.m_ltAllBuff.Select(buff => buff.m_aBuffData).Where(buff => buff.m_bSave)),
-            "offers " + Numbers(RandomBuffManager.Instance.m_mapCurBuffData.Values.SelectMany(pool => pool).Select(entry => entry.m_aBuffDataRealBase)),
+            "offers " + Numbers(offers.Select(entry => entry.m_aBuffDataRealBase)),
             "items " + string.Join(';', hero.m_amapItemData.OrderBy(item => item.Key)),
-            $"HP {data.CurMaxHP:0}, defence {data.CurDefense:0}, family {PublicConst.eRandomSkillType}, room {game.RunManager.nSceneDataIndex}",
+            $"HP {data.CurMaxHP:0}, defence {data.CurDefense:0}",
+            $"family {PublicConst.eRandomSkillType}, room {game.RunManager.nSceneDataIndex}",
             "partner " + PlayerManager.Instance.m_aPetControl?.nSN,
         ];
 

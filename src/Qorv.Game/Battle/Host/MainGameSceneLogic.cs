@@ -98,7 +98,8 @@ public partial class MainGameSceneLogic : LogicSceneBase, MainGameScenenLogicInt
         m_aUnLockDLCUILogic.Release();
         MapManager.Instance.Release();
         Run.Release();
-        (aSceneControl, aMainUI, m_aGetRewardSkillUILogic, m_aUnLockDLCUILogic, m_aParentSceneManagerBase) = (null, null!, null!, null!, null!);
+        (aMainUI, m_aGetRewardSkillUILogic, m_aUnLockDLCUILogic) = (null!, null!, null!);
+        (aSceneControl, m_aParentSceneManagerBase) = (null, null!);
         EngineFactory.EnemyPool.DestroyAll();
     }
 

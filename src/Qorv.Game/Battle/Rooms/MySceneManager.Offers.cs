@@ -48,7 +48,7 @@ public partial class MySceneManager
         Announce(new() { nType = TalentOffer, nIndex = nIndex, ltCurRandomBuffData = talents });
     }
 
-    /// <summary>Offers skills: at the start each of another family, later the first of the run's family and the second a basic one.</summary>
+    /// <summary>Offers skills: at the start each of another family, later one of the run's family and a basic one first.</summary>
     public virtual void GetNoramlkillNew(int nIndex)
     {
         nNormalSkillCount = 0;

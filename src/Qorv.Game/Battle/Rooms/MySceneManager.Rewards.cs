@@ -103,7 +103,9 @@ public partial class MySceneManager
                 return Card(PublicConst.HeroDebrisSN);
             case PartnerDebrisCard:
                 var gold = 0;
-                return MyTools.GetRandomPet(1, Config.ltFanPaiPetW, ref gold) is [var debris, ..] ? Card(debris) : Card(PublicConst.JinbiKaSN, gold);
+                return MyTools.GetRandomPet(1, Config.ltFanPaiPetW, ref gold) is [var debris, ..]
+                    ? Card(debris)
+                    : Card(PublicConst.JinbiKaSN, gold);
             case SkillCard or HeroDebrisCard:
                 return Card(PublicConst.JinbiKaSN, Chance.Pick(arrGold));
             default:

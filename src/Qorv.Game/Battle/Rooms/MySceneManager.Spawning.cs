@@ -55,7 +55,7 @@ public partial class MySceneManager
     {
         var hero = Hero!.GetPos();
         var keepsClose = m_aCopeSceneData.m_eCopeSceneType is T_CopeSceneType.E_Normal or T_CopeSceneType.E_WuJin;
-        WarnOfSpawn(a, n, keepsClose ? MyTools.GetRandomPosExcept(hero, nStartSpawnR, nEndSpawnR) : MyTools.GetRandomPosExcept(hero, nStartSpawnR));
+        WarnOfSpawn(a, n, MyTools.GetRandomPosExcept(hero, nStartSpawnR, keepsClose ? nEndSpawnR : int.MaxValue));
     }
 
     public void DoPlaySpawnEffect(Vector2 vPos) => ResouceLoadManager.Instance.LoadObj(Config.SpawnEnemyEffectPath)?.Position = vPos;
@@ -109,7 +109,10 @@ public partial class MySceneManager
     public void OnHandleSpawnSceneEnemy(IEngineCommandData command)
     {
         var call = (Cmd_SpawnSceneEnemy)command;
-        var enemy = new EnemyPath { bWave = true, nWaveCount = call.nWaveCount, nType = call.nType, strPath = call.strPath, bWuyu = call.bWuyu };
+        EnemyPath enemy = new()
+        {
+            strPath = call.strPath, nType = call.nType, nWaveCount = call.nWaveCount, bWave = true, bWuyu = call.bWuyu,
+        };
         DoRealSpawnEnemy(enemy, 0, call.vPos);
     }
 

@@ -46,7 +46,7 @@ public partial class MySceneManager
         return enemies;
     }
 
-    /// <summary>Draws normal and elite enemies of the generation after <paramref name="nWave"/>. A kind without templates is left out.</summary>
+    /// <summary>Draws normal and elite enemies of the next generation. A kind without templates is left out.</summary>
     public List<EnemyPath> GetWaveEnemyPath(int nWave, int nMin, int nMax)
     {
         List<EnemyPath> enemies = [];

@@ -78,14 +78,16 @@ public partial class ParentSceneManagerBase
     }
 
     /// <summary>A random one of the challenge factors that act on monsters.</summary>
-    public BuffDataRealBase? GetTiaoZhanyiziMonster() => AllSkillData.Instance.ltTiaoZhanyiziMonster is [_, ..] pool ? Chance.Pick(pool) : null;
+    public BuffDataRealBase? GetTiaoZhanyiziMonster() =>
+        AllSkillData.Instance.ltTiaoZhanyiziMonster is [_, ..] pool ? Chance.Pick(pool) : null;
 
     private static bool HasEntry<T>(List<T> list, int index) => index >= 0 && index < list.Count;
 
     private BuffDataRealBase? DrawDueChallenge()
     {
         var isDue = BaseMode == T_CopeSceneType.E_RealWuJin && nEndLessIndex > 0 && nEndLessIndex % LayersPerChallenge == 0;
-        return isDue && GetRealWuJinTiaozhanBuff() is not 0 and var serial ? AllSkillData.Instance.GetRealWuJintiaozhanBuffDataBySN(serial) : null;
+        var serial = isDue ? GetRealWuJinTiaozhanBuff() : 0;
+        return serial != 0 ? AllSkillData.Instance.GetRealWuJintiaozhanBuffDataBySN(serial) : null;
     }
 
     private (float HP, float Attack) StageFactors(int kind)

@@ -130,7 +130,8 @@ public partial class ParentSceneManagerBase
         }
     }
 
-    private static int GoldFor(int layer, ItemRandomWeight odds) => MyTools.GetRandomGold(layer, odds.nGoldScale * odds.nGoldNum, Config.fRandomGold);
+    private static int GoldFor(int layer, ItemRandomWeight odds) =>
+        MyTools.GetRandomGold(layer, odds.nGoldScale * odds.nGoldNum, Config.fRandomGold);
 
     private static ItemBase? Drop(int code, Vector2 from, Vector2 to, int owner)
     {

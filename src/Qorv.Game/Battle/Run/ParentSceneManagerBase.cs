@@ -119,7 +119,8 @@ public partial class ParentSceneManagerBase(MainGameScenenLogicInterface aSceneL
 
         if (CanRandomRoom())
             RepeatRoomsIfUsedUp();
-        MyLog.Log("Parent Scene  GotoNextScene", BaseMode, PublicConst.m_eCurSubSceneType, "nSceneDataIndex ", nSceneDataIndex, " AllCount= ", RoomCount);
+        MyLog.Log("Parent Scene  GotoNextScene", BaseMode, PublicConst.m_eCurSubSceneType,
+            "nSceneDataIndex ", nSceneDataIndex, " AllCount= ", RoomCount);
         if (nSceneDataIndex >= RoomCount)
             return;
 
@@ -136,7 +137,11 @@ public partial class ParentSceneManagerBase(MainGameScenenLogicInterface aSceneL
             return;
 
         if (MyTools.IsLoopCopeData(PublicConst.m_eCurSceneType))
-            GameData.Instance.SaveRunTimeData(m_aSceneLogic.nFuHuoCount, nEndLessIndex, nRealWuJinCount, nSceneDataIndex, mapRealWuJinTiaozhanBuff);
+        {
+            GameData.Instance.SaveRunTimeData(
+                m_aSceneLogic.nFuHuoCount, nEndLessIndex, nRealWuJinCount, nSceneDataIndex, mapRealWuJinTiaozhanBuff);
+        }
+
         if (m_aSubCopeSceneData is null && nSceneDataIndex >= RoomCount)
             return;
 
