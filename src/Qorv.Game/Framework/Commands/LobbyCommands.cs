@@ -34,6 +34,9 @@ public sealed class Cmd_MidTips : BaseCommandData
 {
     public string str = "";
 
+    /// <summary>Queues a tip.</summary>
+    public static void Show(string text) => CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = text });
+
     public override CommandType VGetCommandType() => CommandType.CmdType_MidTips;
 }
 
