@@ -44,7 +44,7 @@ public sealed partial class MainUI
         m_UIDev.SetPCurHP(values.CurHP);
         m_UIDev.SetPCurMP(values.CurMP);
         ShowBoss(PlayerManager.Instance.m_aBossControl);
-        m_UIDev.SetAttack(values.CurAttack + (IsHookBrawl ? hero.m_aBulletAgs.m_aRouGouAgs.fHurtScale : 0));
+        m_UIDev.SetAttack(values.CurAttack + (IsHookBrawl ? hero.m_aBulletAgs.m_aRouGouAgs!.fHurtScale : 0));
         m_UIDev.SetDefense(values.CurDefense);
         m_UIDev.SetMoShie(hero.nMoShiNum);
 

@@ -34,7 +34,7 @@ public sealed class ShowPlayerDataDev : UIDevBase
         {
             case T_CopeSceneType.E_Goufei:
                 m_aToggleGroup.Node.Active = false;
-                ShowHook(hero.m_aPlayerData, hero.m_aBulletAgs.m_aRouGouAgs);
+                ShowHook(hero.m_aPlayerData, hero.m_aBulletAgs.m_aRouGouAgs!);
                 break;
             case T_CopeSceneType.E_TaFang:
                 (m_aToggleGroup.Node.Active, m_aHead.Active) = (false, true);

@@ -33,5 +33,5 @@ public sealed class LobbyTiaoZhanUILogic() : WindowLogic<LobbyTiaoZhanUIDev>(Tem
     protected override void Subscribe() => (m_UIDev.OnBackEvent, m_UIDev.StartGameEvent) = (OnBackEvent, StartGameEvent);
 
     /// <summary>Nothing on this page depends on the owned skills or partners.</summary>
-    private void OnCollectionChanged(BaseCommandData command) { }
+    private void OnCollectionChanged(IEngineCommandData command) { }
 }

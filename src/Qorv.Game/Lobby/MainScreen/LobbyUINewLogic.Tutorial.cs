@@ -38,7 +38,7 @@ public sealed partial class LobbyUINewLogic
         }
     }
 
-    private void OnChangeGuideStep(BaseCommandData command)
+    private void OnChangeGuideStep(IEngineCommandData command)
     {
         var change = (Cmd_OnChangeGuideStep)command;
         if (change.bNextStep)

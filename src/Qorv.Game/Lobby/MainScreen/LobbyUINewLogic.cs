@@ -233,22 +233,22 @@ public sealed partial class LobbyUINewLogic() : WindowLogic<LobbyUINewDev>(Templ
         m_UIDev.RefreshChengJiu();
     }
 
-    private void OnRefreshGold(BaseCommandData command) => m_UIDev.RefreshGold();
+    private void OnRefreshGold(IEngineCommandData command) => m_UIDev.RefreshGold();
 
-    private void OnShowGetHero(BaseCommandData command)
+    private void OnShowGetHero(IEngineCommandData command)
     {
         var won = (Cmd_ShowGetHero)command;
         (m_aHeroReawardLogicUI.nHeroSN, m_aHeroReawardLogicUI.bHero) = (won.nSN, won.bHero);
         m_aHeroReawardLogicUI.Open();
     }
 
-    private void OnHeroSelected(BaseCommandData command) => m_UIDev.ChangerSelectHero(((Cmd_ChangerSelectHero)command).nSN);
+    private void OnHeroSelected(IEngineCommandData command) => m_UIDev.ChangerSelectHero(((Cmd_ChangerSelectHero)command).nSN);
 
-    private void OnRewardsGranted(BaseCommandData command)
+    private void OnRewardsGranted(IEngineCommandData command)
     {
         var rewards = (Cmd_OpenShuijinReawardLogicUI)command;
         OpenShuijinReawardLogicUI(rewards.obj, rewards._nGold, rewards.strText);
     }
 
-    private void OnOpenRating(BaseCommandData command) => (m_aPingJiaUILogic ??= UIManager.Make<PingJiaUILogic>()).Open();
+    private void OnOpenRating(IEngineCommandData command) => (m_aPingJiaUILogic ??= UIManager.Make<PingJiaUILogic>()).Open();
 }

@@ -64,7 +64,7 @@ public partial class LobbySceneLogic : LogicSceneBase
     public override void Tick(float deltaTime)
     {
         PublicConst.fDeltaTime = deltaTime;
-        PlayerManager.Instance.Tick(deltaTime);
+        PlayerManager.Instance.Tick();
     }
 
     public override void AddMsgReceived()
@@ -83,12 +83,12 @@ public partial class LobbySceneLogic : LogicSceneBase
         CommandManager.Instance.VRemoveListener(OnOpenBG, CommandType.CmdType_OpenBG);
     }
 
-    public void ShowGuideUI(BaseCommandData cmd) { }
+    public void ShowGuideUI(IEngineCommandData cmd) { }
 
-    public void OnOpenSound(BaseCommandData cmd) { }
+    public void OnOpenSound(IEngineCommandData cmd) { }
 
     /// <summary>The music was switched.</summary>
-    public void OnOpenBG(BaseCommandData cmd)
+    public void OnOpenBG(IEngineCommandData cmd)
     {
         if (cmd is not Cmd_OpenBG music)
             return;
