@@ -1,0 +1,49 @@
+namespace Qorv.Game.BattleUi;
+
+internal static class AnnouncementLayout
+{
+    /// <summary>Wide enough for the widest of screens.</summary>
+    private const float BandWidth = 2800;
+
+    [Template(ShowBossTipUILogic.TemplatePath)]
+    private static Node BossBanner()
+    {
+        var view = Window<ShowBossTipDev>("ShowBossTips");
+        var band = view.m_aBG = view.Image(HudLayout.Art + "boss_band", BandWidth, 420).At(0, 30).Entering(fromZoom: 1.3f);
+        band.Node.LocalRotation = 4;
+        band.Image(HudLayout.Art + "warning_tape", BandWidth, 46).CentredAt(Anchor.Top);
+        band.Image(HudLayout.Art + "warning_tape", BandWidth, 46).CentredAt(Anchor.Bottom);
+
+        var portrait = band.Box("Portrait", 0, 0).At(-440, 20).Entering(fromZoom: 2, delay: 0.1f);
+        portrait.Halo(900, Color.White);
+        view.m_aIcon = portrait.Icon(sprite: null, 104);
+
+        var words = band.Box("Words", 860, 340).At(340, 0).Entering(fromZoom: 1.5f, delay: 0.2f);
+        words.Icon("skull", 60).At(Anchor.TopLeft, 0, -14);
+        words.Caption("首领来袭", 44).Sized(400, 60).At(Anchor.TopLeft, 74, -14).Aligned(Anchor.Left).Tinted(Theme.Gold);
+        view.m_aName = words.Caption(size: 128).Sized(860, 160).At(0, 10).Aligned(Anchor.Left);
+        view.m_aDes1 = words.Caption(size: 38).Sized(860, 90).At(Anchor.Bottom, 0, 6).Aligned(Anchor.Left);
+        return view.Node;
+    }
+
+    [Template(RandomRoomTipUILogic.TemplatePath)]
+    private static Node RuleCard()
+    {
+        var view = Window<RandomRoomTipDev>("RandomRoomTips");
+        var card = view.m_aBG = view.Image("panel", 980, 400).At(0, -20).Entering();
+        var paper = card.Image("paper").Stretched(22, 40, 22, 34);
+        card.Halo(520, Theme.Gold).CentredAt(Anchor.Top, 0, 130).Icon("map", 170);
+        view.m_aName = card.Ribbon("", 680).CentredAt(Anchor.Top, 0, -14).CaptionOf();
+        view.m_aDes1 = paper.Body(size: 40).Stretched(56, 56, 56, 36);
+        return view.Node;
+    }
+
+    /// <summary>A tap anywhere dismisses it.</summary>
+    private static TView Window<TView>(string name) where TView : AnnouncementDev, new()
+    {
+        var view = Kit.Window<TView>(name);
+        view.Blocker(view.OnButtonClick).Named("Dismiss");
+        view.Hint = view.Caption("点击任意处继续", 38).Sized(600, 60).At(0, -340).Pulsing(0.04f).Off().Node;
+        return view;
+    }
+}
