@@ -69,7 +69,7 @@ public class AIControl : ControlBase
         m_aAICom?.Tick(deltaTime);
         TickCast(deltaTime, facesAim: m_aAICom?.IsMoveByNode() != true);
 
-        // On a path the driver moves the actor itself, from node to node.
+        // On a path the driver moves the actor itself, from node to node; an idle Move would also stop a chaser's run animation.
         if (m_aAICom?.IsMoveByNode() == true)
             (MoveVector, inputVector) = (Vector2.Zero, Vector2.Zero);
         else if (m_aAI?.m_aCurNode is null || !MoveVector.IsZero() || !bCanMove)

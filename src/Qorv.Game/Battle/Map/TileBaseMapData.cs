@@ -12,7 +12,7 @@ public sealed class TileBaseMapData : Component
                 : Chance.Pick(AllSkillData.Instance.ltMapData);
 
         var path = PublicConst.TileMapPath + PublicConst.m_nCurSceneSN;
-        return ResouceLoadManager.Instance.LoadNoInstance<TileBaseData>(path)
+        return ResouceLoadManager.Instance.LoadNoInstance<Template>(path)?.Root.Get<TileBaseData>()
             ?? throw new InvalidOperationException($"There is no map theme at {path}.");
     }
 }
