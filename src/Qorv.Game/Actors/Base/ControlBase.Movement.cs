@@ -10,6 +10,9 @@ public partial class ControlBase
     private const float FacingRight = 180;
     private const int MostPushes = 3;
 
+    /// <summary>A push to exactly the radius can round to just below it, which would pin the actor to a corner for good.</summary>
+    private const float PushMargin = 1e-4f;
+
     /// <summary>The way the actor wants to go, at length 1.</summary>
     public Vector2 inputVector;
 
@@ -155,7 +158,7 @@ public partial class ControlBase
         var clearance = map.SDFStatic(target, out var wall);
         for (var push = 0; push < MostPushes && clearance < fPlayerR && wall is not null; push++)
         {
-            target += map.GetBoxGradient(target, wall) * (fPlayerR - clearance);
+            target += map.GetBoxGradient(target, wall) * (fPlayerR - clearance + PushMargin);
             clearance = map.SDFStatic(target, out wall);
         }
 

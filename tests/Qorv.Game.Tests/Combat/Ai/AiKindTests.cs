@@ -139,8 +139,10 @@ public sealed class AiKindTests : IDisposable
     [Fact]
     public void In_tower_defence_both_sides_march_in_along_their_rows_and_stand_to_fight()
     {
-        var enemy = Spawn("EnemyAICom", 15, mode: T_CopeSceneType.E_TaFang, skills: [Bite, Sting]);
-        var hero = arena.Hero;
+        var enemy = Spawn("EnemyAICom", 15, hero: Arena.NoHero, skills: [Bite, Sting]);
+        PublicConst.m_eCurSceneType = T_CopeSceneType.E_TaFang;
+        AllSkillData.Instance.arrTaFangSkillSN = [0];
+        var hero = arena.SpawnHero(Arena.PlainHero);
         arena.Registry.AddAIPlayerControl(hero);
         hero.Node.Teleport(new Vector2(2.5f, 5.5f));
         arena.Run(1.5f);
@@ -209,10 +211,9 @@ public sealed class AiKindTests : IDisposable
     private float DistanceOf(ControlBase actor) => Vector2.Distance(actor.GetPos(), arena.Hero.GetPos());
 
     private EnemyControl Spawn(
-        string kind, float x, string settings = "", int view = 6, int speed = 4, T_CopeSceneType mode = T_CopeSceneType.E_Normal,
-        params string[] skills)
+        string kind, float x, string settings = "", int view = 6, int speed = 4, int hero = Arena.PlainHero, params string[] skills)
     {
-        arena = new Arena(mode: mode, files: ("Prefer/Subject.json", $$"""
+        arena = new Arena(hero, files: ("Prefer/Subject.json", $$"""
             {
               "base": "Prefer/Base/Enemy",
               "EnemyControl": { "ltSkillData": [{{string.Join(", ", skills.Select(skill => $"\"{skill}\""))}}] },
