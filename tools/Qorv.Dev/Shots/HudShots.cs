@@ -1,0 +1,123 @@
+using Qorv.Dev.Harness;
+using Qorv.Dev.Pictures;
+using Qorv.Game.Actors;
+using Qorv.Game.Battle;
+using Qorv.Game.BattleUi;
+using Qorv.Game.Data;
+using Qorv.Game.Framework;
+
+namespace Qorv.Dev.Shots;
+
+/// <summary>The HUD at work, and the prompts that open over it.</summary>
+internal static class HudShots
+{
+    [Shot("hud-fight")]
+    private static void Fight(Album album)
+    {
+        using var game = InFight();
+        game.Press(Key.Digit4);
+        game.Run(0.4f);
+        game.Press(Key.Digit5);
+        game.Command(new Cmd_PetTalk { strTalk = "别怕，我就跟在你后面！" });
+        foreach (var kind in Enum.GetValues<Cmd_ShowHurtValue.HurtType>())
+            game.Command(new Cmd_ShowHurtValue { nType = kind, fValue = 128, strDes = "闪避", vPos = game.Hero.GetPos() + new Vector2(3 * (int)kind - 5, 1) });
+        game.Run(0.4f);
+        album.Capture();
+
+        game.PointFromHero(new Vector2(3, 2));
+        foreach (var (key, label) in new[] { (Key.Digit1, "arrows"), (Key.Digit2, "marker") })
+        {
+            game.Hold(key);
+            game.Run(0.4f);
+            album.Capture(label);
+            game.Release(key);
+            game.Run(1);
+        }
+    }
+
+    [Shot("hud-boss")]
+    private static void Boss(Album album)
+    {
+        using var game = InFight();
+        game.ClearRoom();
+        game.RunManager.nEndLessIndex = 19;
+        game.PickOffer();
+        game.RunUntil(() =>
+        {
+            game.Enemies.FindAll(enemy => !enemy.bIsBoss).ForEach(game.Kill);
+            return game.IsOpen<ShowBossTipUILogic>();
+        });
+        game.Run(1.6f);
+        album.Capture("banner");
+        game.Click("Dismiss");
+        game.Run(5);
+        album.Capture();
+    }
+
+    [Shot("hud-offer")]
+    private static void Offer(Album album)
+    {
+        using var game = InFight();
+        var design = AllSkillData.Instance;
+        List<CurRandomBuffData> offer =
+        [
+            .. Enum.GetValues<T_Quality>().Take(3).Select(quality => new CurRandomBuffData
+            {
+                m_aBuffDataRealBase = design.m_ltAllWuJinNormalBuffData.Find(buff => buff.m_eQuality == quality)!,
+            }),
+            new() { m_aBuffDataRealBase = design.m_ltAllNewNormalBuffData.MaxBy(talent => talent.m_eQuality)!, nSkillSN = 1000 },
+        ];
+        game.Hud.ShowSelectBuff(null, offer, 3, T_CopeSceneType.E_Normal);
+        game.Run(1);
+        album.Capture();
+        game.Hud.ShowSelectBuff([.. design.m_ltAllSpeciaBuffData.OrderByDescending(buff => buff.strDescribe.Length).Take(3)], null, 12, T_CopeSceneType.E_WuJin);
+        game.Run(1);
+        album.Capture("special");
+    }
+
+    [Shot("hud-prompt")]
+    private static void Prompts(Album album)
+    {
+        using var game = InFight();
+        Show("pause", () => game.Click("Pause"), "Resume");
+        Show("stats", () => game.Click("Stats"), "CloseStats");
+        Show("rule", () => game.Window<MainUI>().OpenRandomRoomTip("限时生存", "敌人会源源不断地涌来。\n坚持到倒计时结束，就能领取奖励！", null), "Dismiss");
+        Show("reward", () => game.Command(new Cmd_ShowSpReawardUI { nSN = PublicConst.JinbiKaSN, nCount = 25000 }), "Accept");
+        Show("revive", game.KillHero, "GiveUp");
+
+        void Show(string label, Action open, string closeButton)
+        {
+            open();
+            game.Run(1.6f);
+            album.Capture(label);
+            game.Click(closeButton);
+        }
+    }
+
+    [Shot("hud-clocks")]
+    private static void Clocks(Album album)
+    {
+        using var game = InFight();
+        game.Window<MainUI>().ShowSceneRandomSkill(game.Hero.m_ltSkill[2]);
+        game.Hud.SetIimitedTime(42, 10);
+        foreach (var (room, label) in new[] { (SceneManagerType.E_douqi, "zone"), (SceneManagerType.E_moshi, "stones") })
+        {
+            game.Command(new Cmd_ChangeRealWuJinType { eType = SceneManagerType.E_Normal });
+            game.Command(new Cmd_ChangeRealWuJinType { eType = room });
+            album.Capture(label);
+        }
+    }
+
+    /// <summary>Some seconds into the first room, with every button filled.</summary>
+    private static TestGame InFight()
+    {
+        var game = TestGame.InStageRun(seed: 3);
+        game.Deploy(
+            TestGame.SkillAimedBy(T_SkillDirectionType.E_Arrows), TestGame.SkillAimedBy(T_SkillDirectionType.E_Pos),
+            TestGame.SkillAimedBy(T_SkillDirectionType.E_Dir), 1000, 1001);
+        if (AllSkillData.Instance.GodSkill is [var god, ..])
+            game.Hero.AddGodSkill(god.nSN);
+        game.Run(4);
+        return game;
+    }
+}
