@@ -56,6 +56,18 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>The button of a mode on the challenge page, which has to be open.</summary>
+    public CopeSceneButton1 Mode(T_CopeSceneType mode) =>
+        Window<LobbyTiaoZhanUILogic>().m_UIDev.ltWujingCopeSceneButton.Single(button => button.aCopeSceneData?.m_eCopeSceneType == mode);
+
+    /// <summary>Does what the tutorial asks for now: taps where its hand points, or else anywhere.</summary>
+    public void FollowTutorial()
+    {
+        var hand = Window<GuideNewUILogic>().m_UIDev.m_aHandObj;
+        Click(hand.Active ? hand.Rect.LocalToScreen(Vector2.Zero) : new Vector2(Screen.Width / 2f, 4));
+        Run(0.5f);
+    }
+
     private static void Settle(SaveData profile)
     {
         if (profile.ltAllGetPet.Count == 0)

@@ -4,9 +4,12 @@ namespace Qorv.Game.BattleUi;
 public sealed class GuideNewUIDev : UIDevBase
 {
     /// <summary>Above the overlay, below the tips and the loading screen.</summary>
-    private const int RaisedOrder = 46;
+    public const int RaisedOrder = 46;
 
     private const string HandSuffix = "_Hand";
+
+    // The guide speaks near the bottom of the screen, or in its middle when the highlighted control is down there.
+    private const float LowSpeech = -350, HighSpeech = 40, LowControl = -170;
 
     /// <summary>The step has ended.</summary>
     public Action? OnClickEvent;
@@ -18,6 +21,9 @@ public sealed class GuideNewUIDev : UIDevBase
 
     public Node m_aHandObj = null!, m_aLeft = null!, m_aRight = null!;
     public Label m_aLeftText = null!, m_aRightText = null!;
+
+    /// <summary>Holds both bubbles.</summary>
+    public UiRect m_aSpeech = null!;
 
     /// <summary>Says that a tap anywhere goes on.</summary>
     public Node m_aTapHint = null!;
@@ -148,6 +154,7 @@ public sealed class GuideNewUIDev : UIDevBase
             m_aSelectObj.Node.Position = target.ToWorld(target.Rect.Area.Centre);
         }
 
+        m_aSpeech.AnchoredPosition.Y = HasTarget && m_aSelectObj.AnchoredPosition.Y < LowControl ? HighSpeech : LowSpeech;
         m_aHandObj.Active = HasTarget && handMarker is { IsAlive: true };
         if (m_aHandObj.Active)
             m_aHandObj.Position = handMarker!.Position;

@@ -15,6 +15,12 @@ public sealed class CDKeyUILogic() : WindowLogic<CDKeyUIDev>(TemplatePath, E_UIW
 
     private static GameData Store => GameData.Instance;
 
+    public override void OnUIOpen()
+    {
+        base.OnUIOpen();
+        m_UIDev.m_aInputField.Focus();
+    }
+
     /// <summary>Grants every gift that lists exactly this code, unless the first of them has been redeemed before.</summary>
     public void onButtonEvent(string strKey)
     {

@@ -1,0 +1,45 @@
+namespace Qorv.Game.BattleUi;
+
+/// <summary>The dimming, the frame and the hand of the tutorial, and the old owl who speaks from either side.</summary>
+internal static class TutorialLayout
+{
+    private const string StepsFolder = "DesignData/Guide";
+    private const string Guide = "Art/Heroes:owl_sage";
+
+    [Template(GuideNewUILogic.TemplatePath)]
+    private static Node Build()
+    {
+        var view = Kit.Window<GuideNewUIDev>("GuideUINew");
+        view.m_ltGuideDataList = [.. Content.LoadAll<GuideDataList>(StepsFolder)];
+        view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
+
+        var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.RaisedOrder + 1);
+        view.m_aSelectObj = front.Box("Frame", 100, 100).Off();
+        view.m_aSelectObj.Image("highlight").Stretched(-18).Pulsing(0.015f);
+
+        view.m_aSpeech = front.Box("Speech", 0, 0);
+        view.m_aLeft = Speech(view.m_aSpeech, side: -1, out view.m_aLeftText);
+        view.m_aRight = Speech(view.m_aSpeech, side: 1, out view.m_aRightText);
+        view.m_aTapHint = view.m_aSpeech.Caption("点击任意位置继续", 28).Sized(400, 44).At(0, -140).Tinted(Theme.Gold).Pulsing(0.04f).Node;
+
+        var pointer = front.Box("Hand", 0, 0).Off();
+        pointer.Icon("hand", 124).At(22, -52).Node.Add(new Sway { Reach = new(0, 10), Period = 1.6f });
+        view.m_aHandObj = pointer.Node;
+        return view.Node;
+    }
+
+    /// <summary>The guide with a bubble, on the left for -1 and on the right for 1.</summary>
+    private static Node Speech(Component parent, int side, out Label text)
+    {
+        var speech = parent.Box(side < 0 ? "Left" : "Right", 0, 0).Entering(fromZoom: 0.92f).Off();
+        var bubble = speech.Paper(860, 200).At(side * 170, 0);
+        bubble.Image("bubble_tail", 64, 48).At(side * 442, 0).Node.LocalRotation = side * 90;
+        bubble.Badge("咕噜教授", Theme.Blue).CentredAt(Anchor.Top, side * 320, 0);
+        text = bubble.Body(size: 38).Stretched(44, 30, 44, 24);
+
+        var guide = speech.Icon(Guide, 310).At(side * 780, 20);
+        guide.Node.Yaw = side < 0 ? 180 : 0;
+        guide.Node.Add(new Sway { Tilt = 2.5f });
+        return speech.Node;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Qorv.Game.Lobby;
+
+/// <summary>The difficulties of the stage run, side by side.</summary>
+internal static class StageRunLayout
+{
+    /// <summary>The serial number of each difficulty's record, and a word on what awaits.</summary>
+    private static readonly (int Number, string Motto)[] Difficulties =
+        [(5007, "冒险从这里开始"), (5008, "怪物更加强壮"), (5009, "每一步都要小心"), (5011, "挑战因子降临")];
+
+    private static readonly Color Night = Color.Parse("#4c4470");
+
+    [Template(LobbyChuangGuanNewUILogic.TemplatePath)]
+    private static Node Build()
+    {
+        var view = Kit.Window<LobbyChuangGuanNewDev>("LobbyChuangGuanUINew");
+        var page = view.Page("闯关", view.OnClickBackButton);
+        view.m_aGoldText = page.Purse();
+        var row = page.Body.Row(800, spacing: 28).At(0, 36);
+        view.ltCope = [.. Difficulties.Select((difficulty, place) => Card(row, difficulty.Number, difficulty.Motto, rank: place + 1))];
+        page.Body.Caption("选择难度即可出发，通关后开启下一个难度", 30).Sized(1400, 50).At(Anchor.Bottom, 0, 6).Tinted(Theme.Lilac);
+        return view.Node;
+    }
+
+    private static LobbyChuangGuangNewBtn Card(Component row, int number, string motto, int rank)
+    {
+        var art = $"Prefer/UI/Atlas/Modes:stage_{rank}";
+        var card = row.Panel(432, 800).Named($"Stage{number}").With<LobbyChuangGuangNewBtn>();
+        card.nSN = number;
+        card.Tappable(card.OnClickBtn);
+        card.m_aBG = card.Image(art, 400, 560).At(Anchor.Top, 0, -26);
+
+        var locked = card.m_aBG.Image(art).Named("Lock").Tinted(Night).Off();
+        locked.Icon("lock", 130);
+        card.m_aLock = locked.Node;
+
+        card.m_TextName = card.Title().Sized(390, 76).At(Anchor.Bottom, 0, 128).Tinted(Theme.Of((T_Quality)(rank - 1)));
+        var skulls = card.Row(46, spacing: 8).At(Anchor.Bottom, 0, 80);
+        for (var i = 0; i < rank; i++)
+            skulls.Icon("skull", 46);
+        card.Caption(motto, 28).Sized(390, 42).At(Anchor.Bottom, 0, 32).Tinted(Theme.Lilac);
+        return card;
+    }
+}
