@@ -3,6 +3,7 @@ using Qorv.Dev.Pictures;
 using Qorv.Game.Actors;
 using Qorv.Game.Battle;
 using Qorv.Game.BattleUi;
+using Qorv.Game.Combat;
 using Qorv.Game.Data;
 using Qorv.Game.Framework;
 
