@@ -29,7 +29,9 @@ public sealed class LevelGenerator : BaseGenerator
     {
         Chance.Reseed(Clock.TickCount);
         var theme = m_aTileBaseMapData.GetRandomTileBaseData();
-        (arrFlootTileBase, arrWallTileBase, arrObstacleTileBase) = (theme.arrFlootTileBase, theme.arrWallTileBase, theme.arrObstacleTileBase);
+        arrFlootTileBase = theme.arrFlootTileBase;
+        arrWallTileBase = theme.arrWallTileBase;
+        arrObstacleTileBase = theme.arrObstacleTileBase;
     }
 
     public override void CreateMap()
@@ -53,7 +55,8 @@ public sealed class LevelGenerator : BaseGenerator
     private void CarveFloor()
     {
         walkers.Clear();
-        walkers.Add(new RandomWalker(RandomDirection(), new Vector2(Maths.RoundToInt(levelWidth * 0.5f), Maths.RoundToInt(levelHeight * 0.5f))));
+        var centre = new Vector2(Maths.RoundToInt(levelWidth * 0.5f), Maths.RoundToInt(levelHeight * 0.5f));
+        walkers.Add(new RandomWalker(RandomDirection(), centre));
         var floors = 0;
         for (var step = 0; step < iterationSteps; step++)
         {

@@ -67,7 +67,11 @@ public sealed class MapManager : Singleton<MapManager>
         var nearest = FarFromWalls;
         foreach (var (dx, dy) in Around)
         {
-            if (CellAt(cell.x + dx, cell.y + dy) is { bWall: true } wall && sdBox(p, wall.vPos, vSize) is var distance && distance < nearest)
+            if (CellAt(cell.x + dx, cell.y + dy) is not { bWall: true } wall)
+                continue;
+
+            var distance = sdBox(p, wall.vPos, vSize);
+            if (distance < nearest)
                 (nearest, SDFItem) = (distance, wall);
         }
 

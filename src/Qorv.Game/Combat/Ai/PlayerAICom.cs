@@ -20,7 +20,9 @@ public sealed class PlayerAICom : TowerDefenceAI
 
     public override void UpdateUseSkill(float deltaTime)
     {
-        if (!IsSkillDue(deltaTime) || !QueueReadySkills() || m_OwnControl.m_aCurSkill is not null || Nearest(CastDistance) is not { } target)
+        if (!IsSkillDue(deltaTime) || !QueueReadySkills() || m_OwnControl.m_aCurSkill is not null)
+            return;
+        if (Nearest(CastDistance) is not { } target)
             return;
 
         fUseSkillInterval = 0;

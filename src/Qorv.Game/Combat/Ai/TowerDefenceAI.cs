@@ -1,6 +1,6 @@
 namespace Qorv.Game.Combat;
 
-/// <summary>What both sides of tower defence do: march until an opponent is in view, and cast their skills in the order they got ready.</summary>
+/// <summary>Both sides of tower defence: they march until an opponent is in view, and cast skills in the order they got ready.</summary>
 public abstract class TowerDefenceAI : AIBaseCom
 {
     /// <summary>How far ahead an actor plans while it is still marching in.</summary>

@@ -30,7 +30,8 @@ public sealed partial class AStartFindPath : Singleton<AStartFindPath>
         [.. Enumerable.Range(0, dir_4.GetLength(0)).Select(side => Neighbour(node, side)).OfType<NodeItem>()];
 
     /// <inheritdoc cref="FindingPath(NodeItem, NodeItem, float)"/>
-    public List<NodeItem>? FindingPath(Vector2 vStartPos, Vector2 vEndPos, float fR) => FindingPath(getItem(vStartPos), getItem(vEndPos), fR);
+    public List<NodeItem>? FindingPath(Vector2 vStartPos, Vector2 vEndPos, float fR) =>
+        FindingPath(getItem(vStartPos), getItem(vEndPos), fR);
 
     /// <summary>
     /// The waypoints after the start for a body of radius <paramref name="fR"/>. None when an end is on a wall or off the grid;

@@ -90,7 +90,8 @@ public sealed class AiKindTests : IDisposable
     [Fact]
     public void An_archer_keeps_to_its_rectangle_and_shoots_at_any_distance()
     {
-        var archer = Spawn("AIShenjianshouCom", 14, """, "x_right_min": 33, "x_right_max": 37, "y_right_min": 10, "y_right_max": 16""", skills: Sting);
+        const string Rectangle = """, "x_right_min": 33, "x_right_max": 37, "y_right_min": 10, "y_right_max": 16""";
+        var archer = Spawn("AIShenjianshouCom", 14, Rectangle, skills: Sting);
         for (var frame = 0; frame < 600; frame++)
         {
             arena.Step();

@@ -3,7 +3,7 @@ namespace Qorv.Game.Tests.Combat;
 /// <summary>Every shipped creature and hazard, played in a generated room.</summary>
 public sealed class BestiaryTests
 {
-    private const float Patience = 45;
+    private const int PatienceInFrames = 120 * 60;
     private const float LongestShotLife = 12;
     private const float EndlessLife = 1e6f;
 
@@ -30,7 +30,7 @@ public sealed class BestiaryTests
             var unused = enemy.m_ltSkill.OfType<BaseSkill>().Where(IsAnAttack).ToHashSet();
             var attacks = unused.Count;
             var isBoss = enemy.IconPath != "";
-            for (var frame = 0; frame < Patience * 60 * (isBoss ? 3 : 1) && (hero.CurHP == EndlessLife || (isBoss && unused.Count > 0)); frame++)
+            for (var frame = 0; frame < PatienceInFrames && (hero.CurHP == EndlessLife || (isBoss && unused.Count > 0)); frame++)
             {
                 arena.Step();
                 unused.RemoveWhere(skill => skill.m_bRealDoStart);

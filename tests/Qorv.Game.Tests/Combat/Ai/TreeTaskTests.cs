@@ -35,7 +35,8 @@ public sealed class TreeTaskTests : IDisposable
     [Fact]
     public void A_move_can_stop_near_its_target()
     {
-        _ = Play(new MoveToPos { MoveToTargetPos = Arena.Centre, aTarget = arena.Hero, bStopNearTarget = true }).First(status => status == Success);
+        var move = new MoveToPos { MoveToTargetPos = Arena.Centre, aTarget = arena.Hero, bStopNearTarget = true };
+        Assert.Equal(Success, Play(move).First(status => status != Running));
         Assert.InRange(actor.GetPos().X - Arena.Centre.X, 2.8f, 3);
     }
 

@@ -45,10 +45,10 @@ public sealed class KillSelfAICom : AIComBase
 
     protected override void OnContactBegan(Contact contact)
     {
-        if (m_OwnControl is not { bDie: false } || contact.Tag is CombatTags.Projectile or CombatTags.Ignored or CombatTags.Item or CombatTags.Wall)
+        if (contact.Tag is CombatTags.Projectile or CombatTags.Ignored or CombatTags.Item or CombatTags.Wall)
             return;
 
-        if (contact.Other.Get<ControlBase>()?.m_eCamp != Owner.m_eCamp)
+        if (m_OwnControl is { bDie: false } bomber && contact.Other.Get<ControlBase>()?.m_eCamp != bomber.m_eCamp)
             DoDie();
     }
 

@@ -35,7 +35,7 @@ public sealed class CanAttack : AttackCondition
     protected override bool TryWhenDue() => Actor.m_aCurSkill is null;
 }
 
-/// <summary>When the countdown is over, chooses the first ready skill after the automatic attack and the nearest opponent in view.</summary>
+/// <summary>When the countdown is over, chooses the first ready skill after slot 0 and the nearest opponent in view.</summary>
 public sealed class CanAttackNew : AttackCondition
 {
     public Shared<float> fViewDis = 3;

@@ -17,5 +17,6 @@ public sealed class MyBehaviorTree : BehaviourTree
 
     public override float FrameTime => PublicConst.fDeltaTime;
 
-    public void Init(AIControl aOwnControl, ControlBase? aTargetControl) => (m_OwnControl, m_aTargetControl) = (aOwnControl, aTargetControl);
+    public void Init(AIControl aOwnControl, ControlBase? aTargetControl) =>
+        (m_OwnControl, m_aTargetControl) = (aOwnControl, aTargetControl);
 }
