@@ -94,7 +94,7 @@ public partial class ControlBase
         return m_vMoveVector;
     }
 
-    /// <summary>Steps straight toward a node of a path, heedless of walls. On arrival the caller's node is cleared.</summary>
+    /// <summary>Steps straight toward a node of a path, whatever the body brushes. On arrival the caller's node is cleared.</summary>
     public void TransformByNode(ref NodeItem? node, float deltaTime)
     {
         if (node is null || !InSideChangeMoveNode())
@@ -105,13 +105,13 @@ public partial class ControlBase
 
         var way = node.GetPos() - GetPos();
         var velocity = way.Normalized() * m_aPlayerData.CurMoveSpeed;
-        if (velocity.IsZero())
+        if (velocity.IsZero() && !way.IsZero())
             return;
 
         var step = velocity * deltaTime;
-        var arrives = way.Length() <= step.Length();
+        var arrives = way.IsZero() || way.Length() <= step.Length();
         aCharacterRenderer?.SetDirection(arrives ? Vector2.Zero : step);
-        Node.Position = arrives ? node.GetPos() : GetPos() + step;
+        Node.Position = arrives ? node.GetPos() : StepPastCorner(step);
         if (arrives)
             node = null;
         Face(step, deltaTime);
@@ -149,6 +149,19 @@ public partial class ControlBase
     {
         TurnBody(direction);
         SetEffectParentRotation(direction, deltaTime);
+    }
+
+    /// <summary>Paths are planned between cell centres, so a walk from off the centre can clip a wall; it then follows the edge.</summary>
+    private Vector2 StepPastCorner(Vector2 step)
+    {
+        foreach (var heading in (ReadOnlySpan<Vector2>)[step, step with { Y = 0 }, step with { X = 0 }])
+        {
+            var next = GetPos() + heading.Normalized() * step.Length();
+            if (!heading.IsZero() && MyTools.IsFloot(next))
+                return next;
+        }
+
+        return GetPos() + step;
     }
 
     /// <summary>Goes to a point beside a wall, pushed out as far as the body needs; stays when it does not fit there.</summary>

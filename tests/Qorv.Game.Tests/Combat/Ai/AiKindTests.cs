@@ -190,6 +190,31 @@ public sealed class AiKindTests : IDisposable
     }
 
     [Fact]
+    public void A_walk_that_would_clip_a_corner_follows_the_wall_instead()
+    {
+        var enemy = Spawn("AIBaseCom", 0);
+        Floorplan.DivideArena();
+        enemy.Node.Teleport(new Vector2(23.1f, 19.2f));
+        var waypoint = (NodeItem?)MapManager.Instance.GetNode(20, 22);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            enemy.TransformByNode(ref waypoint, Clock.StepTime);
+            Assert.True(MyTools.IsFloot(enemy.GetPos()));
+        }
+
+        Assert.Null(waypoint);
+    }
+
+    [Fact]
+    public void A_waypoint_under_the_actors_feet_is_reached_at_once()
+    {
+        var supporter = Spawn("AINormalFuZhu", 5);
+        supporter.m_aAICom!.SeekPathToTarget(supporter.GetPos());
+        supporter.m_aAICom.MoveToPos(Clock.StepTime);
+        Assert.False(supporter.m_aAICom.IsMoveByNode());
+    }
+
+    [Fact]
     public void A_roaming_state_walks_to_its_goal_and_stands_when_told()
     {
         arena = new Arena();
