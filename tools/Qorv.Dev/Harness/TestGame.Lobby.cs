@@ -60,6 +60,14 @@ public sealed partial class TestGame
     public CopeSceneButton1 Mode(T_CopeSceneType mode) =>
         Window<LobbyTiaoZhanUILogic>().m_UIDev.ltWujingCopeSceneButton.Single(button => button.aCopeSceneData?.m_eCopeSceneType == mode);
 
+    /// <summary>Closes the card that presents a new player's partner, which begins the tutorial.</summary>
+    public void AcceptGift()
+    {
+        var card = Window<SongCongwuUI>().m_UIDev;
+        Click(card.Node.GetAllInTree<Button>().Last(button => button.OnClick == card.OnButtonClick).Node);
+        RunUntil(IsOpen<GuideNewUILogic>, limitSeconds: 1);
+    }
+
     /// <summary>Does what the tutorial asks for now: taps where its hand points, or else anywhere.</summary>
     public void FollowTutorial()
     {

@@ -1,0 +1,17 @@
+namespace Qorv.Game.Tests.Lobby;
+
+/// <summary>What the tests of the lobby look at.</summary>
+internal static class LobbyProbes
+{
+    public static SaveData Profile => GameData.Instance.m_aSaveData;
+
+    /// <summary>The tip in the middle of the screen, once its command has arrived; none when none shows.</summary>
+    public static string? Tip(this TestGame game)
+    {
+        game.Step(2);
+        var tips = game.Window<TipsUILogic>().m_UIDev!;
+        return tips.m_aMidTips.Active ? tips.m_aMidText.Text : null;
+    }
+
+    public static string Message(this TestGame game) => game.Window<MessageBoxUI>().strMessage;
+}

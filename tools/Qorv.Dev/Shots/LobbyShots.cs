@@ -1,0 +1,91 @@
+using Qorv.Dev.Harness;
+using Qorv.Dev.Pictures;
+using Qorv.Game.BattleUi;
+using Qorv.Game.Framework;
+using Qorv.Game.Lobby;
+
+namespace Qorv.Dev.Shots;
+
+/// <summary>The village, the pages that battles start from, the small windows and the tutorial.</summary>
+internal static class LobbyShots
+{
+    private const float SettlingTime = 0.7f;
+
+    [Shot("lobby-new")]
+    private static void WithNewProfile(Album album) => Tour(album, Progress.Settled);
+
+    [Shot("lobby-rich")]
+    private static void WithRichProfile(Album album) => Tour(album, Progress.Rich);
+
+    [Shot("lobby-dialog")]
+    private static void Dialogs(Album album)
+    {
+        using var game = TestGame.InLobby(progress: Progress.Rich);
+        Visit(game, album, "DayEvent");
+        game.AnswerMessageBox();
+        Visit(game, album, "Settings");
+        Visit(game, album, "Rate");
+        game.Press(Key.Escape);
+        Visit(game, album, "GiftCode");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Lobby.OnOpenLobbyPageUIEvent(T_LobbyPage.E_LanJi);
+        Capture(game, album, "multiplayer");
+        Visit(game, album, "Join");
+    }
+
+    [Shot("tutorial")]
+    private static void Tutorial(Album album)
+    {
+        using var game = TestGame.InLobby(progress: Progress.New);
+        var pictures = 0;
+        Capture(game, album, "00");
+        game.AcceptGift();
+        Follow();
+        game.Click("Back");
+        game.Click("Skills");
+        Follow();
+        game.Click("Back");
+        game.Click("Stage");
+        game.Click($"Stage{TestGame.FirstStage}");
+        game.RunUntil(() => game.IsOpen<GuideNewUILogic>() && !game.IsOpen<LoadingUI>());
+        Follow();
+
+        void Follow()
+        {
+            while (game.IsOpen<GuideNewUILogic>())
+            {
+                Capture(game, album, $"{++pictures:00}");
+                game.FollowTutorial();
+            }
+        }
+    }
+
+    private static void Tour(Album album, Progress progress)
+    {
+        using var game = TestGame.InLobby(progress: progress);
+        Capture(game, album, "village");
+        foreach (var button in new[] { "Portrait", "Stage", "Challenge" })
+        {
+            Visit(game, album, button);
+            game.Press(Key.Escape);
+        }
+
+        Visit(game, album, "World");
+        if (game.Window<DLCSceneUILogic>().m_UIDev.ltDLCSceneItemCom is [.., var last])
+            game.Click(last.Node.Rect.ScreenArea.Centre);
+        Capture(game, album, "notice");
+    }
+
+    private static void Visit(TestGame game, Album album, string button)
+    {
+        game.Click(button);
+        Capture(game, album, button.ToLowerInvariant());
+    }
+
+    private static void Capture(TestGame game, Album album, string label)
+    {
+        game.Run(SettlingTime);
+        album.Capture(label);
+    }
+}
