@@ -11,6 +11,7 @@ public sealed class GetRewardSkillDev : Component
     public const float ShakeTime = 1, EffectTime = 1, HalfTurn = 0.4f;
 
     private const string QualityEffect = "Prefer/Effect/UI/fanpai/biankuang/Effect_UI_biankuang_";
+    private const string FlipSound = "Prefer/Sound/UI/cardflip", RareSound = "Prefer/Sound/UI/rare";
     private const float SwapButtonDelay = 1;
 
     private static readonly string[] EffectsByQuality = [CommonEffect, RareEffect, EpicEffect, LegendaryEffect];
@@ -101,6 +102,7 @@ public sealed class GetRewardSkillDev : Component
     {
         m_aLobbySkillButton.HideLock(false);
         m_aTweenPlayer.Play();
+        AudioManager.Instance.PlaySound(Effect == LegendaryEffect ? RareSound : FlipSound);
         Schedule(ShowOpenObj, HalfTurn);
         Schedule(() => m_aChangeBtn.Active = true, SwapButtonDelay);
     }

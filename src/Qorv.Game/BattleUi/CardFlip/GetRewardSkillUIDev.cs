@@ -3,9 +3,11 @@ namespace Qorv.Game.BattleUi;
 /// <summary>The view of <see cref="GetRewardSkillUILogic"/>: deals six cards, lets some be turned and one be swapped.</summary>
 public sealed class GetRewardSkillUIDev : UIDevBase
 {
-    private const float AimDelay = 0.5f, DealDelay = 1, DealInterval = 0.2f;
+    public const float DealInterval = 0.2f, SwapHalfTurn = 0.5f;
+
+    private const float AimDelay = 0.5f, DealDelay = 1;
     private const float CloseButtonDelay = 1.5f;
-    private const float SwapDelay = 0.5f, SwapHalfTurn = 0.5f;
+    private const float SwapDelay = 0.5f;
     private const float SelectedScale = 1.2f;
 
     private static readonly Dictionary<int, string> Titles =

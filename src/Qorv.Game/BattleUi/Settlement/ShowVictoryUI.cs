@@ -21,6 +21,12 @@ public sealed partial class ShowVictoryUI : UIDevBase
     /// <summary>What the opened chest shows.</summary>
     public Node? m_aRealShow;
 
+    /// <summary>Crowns the title of a real victory.</summary>
+    public Node Laurel = null!;
+
+    /// <summary>Stands in for the rewards when there are none.</summary>
+    public Node EmptyNote = null!;
+
     public Node m_aContent = null!;
     public ADButton m_aADButton = null!;
 
@@ -43,7 +49,7 @@ public sealed partial class ShowVictoryUI : UIDevBase
     /// <summary>Shows the rewards. Whatever of them has not reached the profile yet does so now.</summary>
     public void DoShowPlayerVictory(int nGoldNum, int nPaiMing, bool bRealVictory, int nLayer, Dictionary<int, int> mapItem)
     {
-        bRealV = bRealVictory;
+        Laurel.Active = bRealV = bRealVictory;
         ShowClaim(made: false);
         SweepFloorInto(mapItem);
         AddReawardData(mapItem);
@@ -101,6 +107,8 @@ public sealed partial class ShowVictoryUI : UIDevBase
             cell.SetData(code, count);
             _ltItemObj.Add(cell);
         }
+
+        EmptyNote.Active = _ltItemObj.Count == 0;
     }
 
     public void SetTopText(string text) => m_aVictoryText.Text = text;

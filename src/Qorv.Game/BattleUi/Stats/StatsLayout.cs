@@ -40,7 +40,7 @@ internal static class StatsLayout
     private static Toggle Tab(ToggleGroup tabs, string name, string caption, Action<bool> onChange) =>
         tabs.Tab(name, caption, tabs, 220).Set(tab => tab.OnSelectEvent = onChange).aToggle;
 
-    private static MiniHeroIcon HeroTab(RowLayout row, string name)
+    public static MiniHeroIcon HeroTab(RowLayout row, string name)
     {
         var tab = row.Box(name, 104, 104).With<MiniHeroIcon>();
         tab.Tappable(tab.OnButtonClick).Image("slot");

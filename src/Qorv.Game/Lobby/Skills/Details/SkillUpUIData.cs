@@ -6,6 +6,7 @@ public sealed class SkillUpUIData : Component
     private const int LoadoutSize = 5;
     private const int PressesBeforeHint = 3;
     private const float TipDuration = 1;
+    private const string LevelUpSound = "Prefer/Sound/UI/upgrade";
 
     /// <summary>The deploy button was pressed: the skill, and the index of the first free slot.</summary>
     public Action<SkillData, int>? OnShangZhengClickEvent;
@@ -124,6 +125,7 @@ public sealed class SkillUpUIData : Component
         var effect = ltSkillUpEffect[(int)m_eQuality];
         effect.Active = false;
         effect.Active = true;
+        AudioManager.Instance.PlaySound(LevelUpSound);
         Profile.SubGoldNum(nCanUpLv * nSkillUpGold);
         Profile.AddSkillLvUp(nSkilSN, nCanUpLv);
         CommandManager.Instance.VQueueCommand(new Cmd_RefreshSkillOrPet());
