@@ -51,7 +51,7 @@ public sealed class ShopCardUIDev : Component
         if (FaceOfCard() is { } face)
             Show(face);
         else
-            MyLog.LogError("aSkill is Null " + nSN);
+            MyLog.Log("aSkill is Null " + nSN);
 
         m_aBuyText.Text = bFree ? "领取" : "购买";
         m_aGetButton.Active = !bLock;

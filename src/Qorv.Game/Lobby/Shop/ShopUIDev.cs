@@ -139,6 +139,9 @@ public sealed class ShopUIDev : UIDevBase
     /// <summary>The countdown reads the clock each second, since frames stand still while the window is in the background.</summary>
     protected override void OnFrame()
     {
+        if (!Node.IsShown)
+            return;
+
         fTime += Clock.UnscaledFrameTime;
         if (fTime < 1)
             return;

@@ -1,0 +1,66 @@
+namespace Qorv.Game.Lobby;
+
+/// <summary>What the screens that show off heroes, partners, wares and rewards have in common.</summary>
+internal static class Showcase
+{
+    public const string Art = "Prefer/UI/Atlas/Collection:";
+
+    // The detail view of a hero or a partner, and the large card at its left
+    private const float DetailWidth = 1360, DetailHeight = 900;
+    private const float LargeCardWidth = 440, LargeCardHeight = 500;
+
+    /// <summary>Lets the Tappable beside it sound like what it does; the name is one of "Prefer/Sound/UI".</summary>
+    public static T HeardAs<T>(this T button, string sound) where T : Component =>
+        button.Set(it => it.Node.Require<PressFeedback>().Sound = "Prefer/Sound/UI/" + sound);
+
+    /// <summary>Rocks to and fro about its place.</summary>
+    public static T Rocking<T>(this T part, float tilt, float period, float lead = 0) where T : Component =>
+        part.Set(it => it.Node.Add(new Sway { Tilt = tilt, Period = period, Lead = lead }));
+
+    /// <summary>A glow with slowly swinging rays.</summary>
+    public static Picture Radiance(this Component parent, float size, Color colour) =>
+        parent.Icon("glow", size).Tinted(colour with { A = 0.7f }).Set(glow => glow.Icon("rays", size).Tinted(colour).Rocking(40, 14));
+
+    /// <summary>Dresses a card: the frame comes first, so that the figure goes between it and the name.</summary>
+    public static T Framed<T>(this T card, string backdrop) where T : FigureCard
+    {
+        var (width, height) = (card.Node.Rect.Width, card.Node.Rect.Height);
+        var band = height * 0.2f;
+        var room = height - band - 14;
+        card.m_aBottom = card.Image("Prefer/UI/Atlas/PetIcon:Lev4").Named("Frame");
+        card.m_aBottom.Icon(Art + backdrop, room * 1.05f).At(0, band / 2 - 4);
+        card.m_aSpriteAni = card.Box("Stand", room * 0.88f, room * 0.88f).At(0, band / 2 + room * 0.04f).With<PlaySpriteAni>();
+        card.m_aName = card.Plate(width - 36, band - 10).At(Anchor.Bottom, 0, 17).Caption(size: band * 0.54f).Stretched(10, 2, 10, 2);
+        card.m_aName.Wraps = false;
+        return card;
+    }
+
+    /// <summary>The cell that ends a list of cards.</summary>
+    public static Node Signpost(this UiRect list, string icon, string text, float width, float height)
+    {
+        var sign = list.Plate(width, height).Named("Last");
+        sign.Icon(icon, 96).At(0, 50);
+        sign.Caption(text, Theme.SmallSize).Sized(width - 30, 100).At(0, -58).Tinted(Theme.Lilac);
+        return sign.Node;
+    }
+
+    /// <summary>A layer over a page and its blocker, with the measures of the page's body.</summary>
+    public static UiRect OverPage(this Component window) => window.Box("Front").Stretched(40, 150, 40, 30).Entering(fromZoom: 0.96f);
+
+    /// <summary>The frame of a detail view, with a button named "Close". Returns its paper; the frame's child "Title" is the name.</summary>
+    public static Picture DetailSheet(this Component root, Action onClose)
+    {
+        var frame = root.Sized(DetailWidth, DetailHeight).At(Anchor.Right).Entering(fromZoom: 0.94f).Off().Panel(DetailWidth, DetailHeight);
+        var paper = frame.Titled("");
+        frame.IconButton("Close", "close", onClose, Tone.Danger, 92).CentredAt(Anchor.TopRight, -40, -30).Keyed(Key.Escape);
+        return paper;
+    }
+
+    /// <summary>The title over a <see cref="DetailSheet"/>.</summary>
+    public static Label DetailTitle(this Picture paper) => paper.Node.Parent!.Child("Title")!.Require<Label>();
+
+    /// <summary>The large card, which lies on the left of a <see cref="DetailSheet"/>.</summary>
+    public static T LargeCard<T>(this UiRect layer) where T : FigureCard, new() =>
+        layer.Box("LargeCard", LargeCardWidth, LargeCardHeight)
+            .CentredAt(Anchor.Right, 54 + LargeCardWidth / 2 - DetailWidth, 60).Entering().Off().With<T>();
+}
