@@ -24,7 +24,7 @@ public class BattlePageTests
         using var game = TestGame.InLobby();
         game.Click("Challenge");
         var mode = game.Mode(T_CopeSceneType.E_WuJin).aCopeSceneData!;
-        game.Click(game.Mode(T_CopeSceneType.E_WuJin).m_strName.Node.Rect.ScreenArea.Centre);
+        game.Click(game.Mode(T_CopeSceneType.E_WuJin).Node);
         Assert.Equal($"通关{mode.unLockLayer}层解锁", game.Tip());
 
         Profile.nOpenNormalLayer = mode.unLockLayer;

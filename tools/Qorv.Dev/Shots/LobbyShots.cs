@@ -9,7 +9,7 @@ namespace Qorv.Dev.Shots;
 /// <summary>The village, the pages that battles start from, the small windows and the tutorial.</summary>
 internal static class LobbyShots
 {
-    private const float SettlingTime = 0.7f;
+    private const float SettlingTime = 1.2f;
 
     [Shot("lobby-new")]
     private static void WithNewProfile(Album album) => Tour(album, Progress.Settled);

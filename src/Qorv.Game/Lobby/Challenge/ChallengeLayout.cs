@@ -30,7 +30,8 @@ internal static class ChallengeLayout
 
         var locked = card.Box("Lock").Off();
         var cover = locked.Plate(540, 300).At(Anchor.Top, 0, -24);
-        cover.Icon("lock", 120).Named("Padlock").Tappable(card.LockButtonClick);
+        cover.Icon("lock", 120);
+        card.m_aLockStory = cover.IconButton("Why", "question", card.LockButtonClick, size: 76).At(Anchor.TopRight, -14, -14).Node;
         card.m_aLockText = locked.Note().Sized(216, 48).At(Anchor.BottomRight, -32, 34);
         card.m_aLock = locked.Node;
         card.m_aNew = card.Badge().Pulsing().Off().Node;

@@ -20,6 +20,9 @@ public sealed class CopeSceneButton1 : Component
     /// <summary>On the lock: the layer that opens the mode.</summary>
     public Label m_aLockText = null!;
 
+    /// <summary>On the lock: the button that names the mode's skills, shown when it has any.</summary>
+    public Node m_aLockStory = null!;
+
     public Picture m_aBG = null!;
     public Node m_aLock = null!, m_aNew = null!;
 
@@ -40,6 +43,7 @@ public sealed class CopeSceneButton1 : Component
         m_aBG.Sprite = SpriteAt(scene?.m_strIcon);
         m_aLock.Active = scene is not null && bLock;
         m_aLockText.Text = LockText(aData);
+        m_aLockStory.Active = scene?.ltUnLockSkill.Count > 0;
         m_strName1.Text = scene is null || bLock ? "" : RecordText(scene);
     }
 

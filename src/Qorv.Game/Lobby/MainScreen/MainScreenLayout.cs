@@ -15,9 +15,9 @@ internal static class MainScreenLayout
     {
         var view = Kit.Window<LobbyUINewDev>("LobbUINew");
         view.Image("Art/Lobby:backdrop").Blocking();
+        AddFireflies(view);
         AddClearing(view);
         AddLandmarks(view);
-        AddFireflies(view);
         AddSignpost(view);
         AddTopRow(view);
         AddLoadout(view);
@@ -30,7 +30,7 @@ internal static class MainScreenLayout
 
     private static void AddClearing(LobbyUINewDev view)
     {
-        view.m_aPetStand = view.Box("PartnerStand", 230, 230).InScenery(570, 696).With<FigureStand>();
+        view.m_aPetStand = view.Box("PartnerStand", 230, 230).InScenery(560, 700).With<FigureStand>();
         view.m_aHeroStand = view.Box("HeroStand", 430, 430).InScenery(810, 610).With<FigureStand>();
         view.m_aPetStand.Node.Yaw = view.m_aHeroStand.Node.Yaw = 180;
 
@@ -41,20 +41,20 @@ internal static class MainScreenLayout
 
     private static void AddLandmarks(LobbyUINewDev view)
     {
-        view.m_aShop = Landmark(view.Image(Art + "stall", 300, 300).InScenery(210, 690), "Shop", "商店");
+        view.m_aShop = Landmark(view.Image(Art + "stall", 300, 300).InScenery(210, 660), "Shop", "商店");
         var closed = view.m_aShop.Image(Art + "stall").Named("Lock").Tinted(Shaded).Off();
         closed.Icon("lock", 96);
         closed.Node.SiblingIndex = 0;
         view.m_aShop.m_aLock = closed.Node;
 
-        var fire = view.Box("Fire", 180, 190).InScenery(1140, 752);
+        var fire = view.Box("Fire", 180, 190).InScenery(1170, 690);
         fire.Icon("glow", 330).Tinted(Firelight).Pulsing(0.1f);
         fire.Image(Art + "firepit", 180, 98).At(Anchor.Bottom);
         var flame = fire.Image(Art + "flame", 104, 130).At(Anchor.Bottom, 0, 36).Pulsing(0.06f);
         flame.Node.Add(new Sway { Tilt = 5, Period = 0.9f });
         view.m_aLanHuo = Landmark(fire, "Campfire", "篝火");
 
-        view.m_aChengJiu = Landmark(view.Image(Art + "monument", 190, 225).InScenery(1370, 735), "Achievements", "成就");
+        view.m_aChengJiu = Landmark(view.Image(Art + "monument", 170, 200).InScenery(1234, 936), "Achievements", "成就");
     }
 
     private static void AddFireflies(LobbyUINewDev view)
@@ -69,10 +69,10 @@ internal static class MainScreenLayout
 
     private static void AddSignpost(LobbyUINewDev view)
     {
-        var post = view.Image(Art + "post", 120, 640).Named("Signpost").At(Anchor.BottomRight, -160, 190);
-        view.m_aTiaoZhan = Plank(post, "Challenge", "挑战", "emblem_challenge", y: 190, tilt: 4);
-        view.m_aWorld = Plank(post, "World", "世界", "emblem_world", y: 45, tilt: -3);
-        view.m_aLanJi = Plank(post, "Multiplayer", "联机", "emblem_together", y: -100, tilt: 2);
+        var post = view.Image(Art + "post", 120, 640).Named("Signpost").At(Anchor.BottomRight, -160, 140);
+        view.m_aTiaoZhan = Plank(post, "Challenge", "挑战", "emblem_challenge", y: 200, tilt: 4);
+        view.m_aWorld = Plank(post, "World", "世界", "emblem_world", y: 55, tilt: -3);
+        view.m_aLanJi = Plank(post, "Multiplayer", "联机", "emblem_together", y: -90, tilt: 2);
 
         var start = view.ButtonFace("Stage", Tone.Gold, 500, 176).At(Anchor.BottomRight, -36, 24).Set(it => it.BorderScale = 1.4f);
         start.Icon(Art + "emblem_stage", 220).CentredAt(Anchor.Left, 110, 36).Pulsing(0.03f);
@@ -101,15 +101,15 @@ internal static class MainScreenLayout
 
     private static void AddLoadout(LobbyUINewDev view)
     {
-        var hero = view.Box("Heroes", 156, 156).At(Anchor.BottomLeft, 40, 44);
+        var hero = view.Box("Heroes", 156, 156).At(Anchor.BottomLeft, 40, 54);
         view.m_aBottomHeroIcon = Medallion(hero);
         view.m_aBottomHero = Landmark(hero, "Heroes", "冒险家");
 
-        var partner = view.Box("Partners", 156, 156).At(Anchor.BottomLeft, 224, 44);
+        var partner = view.Box("Partners", 156, 156).At(Anchor.BottomLeft, 224, 54);
         view.m_aBottomPetIcon = Medallion(partner);
         view.m_aBottomPet = Landmark(partner, "Partners", "伙计").Marked("G_PetButton");
 
-        var shelf = view.Image(Art + "shelf", 690, 156).Named("Skills").At(Anchor.BottomLeft, 412, 44).Tappable(view.OnClickBottomSkillBtn);
+        var shelf = view.Image(Art + "shelf", 690, 156).Named("Skills").At(Anchor.BottomLeft, 412, 54).Tappable(view.OnClickBottomSkillBtn);
         var slots = shelf.Row(112, spacing: 12).At(0, 6);
         view.ltSkill = [.. Enumerable.Range(1, 5).Select(slot => slots.IconSlot($"Slot{slot}", 112))];
         Nameplate(shelf, "技能");
@@ -125,7 +125,7 @@ internal static class MainScreenLayout
     }
 
     private static void Nameplate(Component thing, string caption) =>
-        thing.Image(Art + "nameplate", 150, 56).CentredAt(Anchor.Bottom, 0, -2).Caption(caption, 32).Stretched(8, 4, 8, 4);
+        thing.Image(Art + "nameplate", 150, 56).CentredAt(Anchor.Bottom, 0, -12).Caption(caption, 32).Stretched(8, 4, 8, 4);
 
     private static StateButton Landmark(Component thing, string name, string caption)
     {
