@@ -11,6 +11,8 @@ public sealed partial class TestGame
 {
     public const int FirstStage = 5007;
 
+    private const float ClickPatience = 10;
+
     /// <summary>The host of the battle that is on.</summary>
     public MainGameSceneLogic Battle =>
         Scene.Find(node => node.Get<MainGameSceneLogic>() is not null)?.Require<MainGameSceneLogic>()
@@ -87,7 +89,7 @@ public sealed partial class TestGame
         {
             var window = Window<DaluandouxuanjinengLogicUI>().m_aUIObj!.Require<DaluandouxuanjinengDev>();
             var slot = Math.Max(0, Hero.m_ltSkill.IndexOf(null) - 1);
-            ClickWhenReady(window.ltSkillBtn[0].Node);
+            ClickWhenReady(window.ltSkillBtn[0].m_aUseButton);
             ClickWhenReady(window.m_aShangzhengBtn is { ActiveInScene: true } deploy ? deploy : window.ltSelectSkill[slot].Node);
         }
         else
@@ -138,16 +140,17 @@ public sealed partial class TestGame
     /// <summary>Clicks a node as soon as it has come to rest in the open.</summary>
     public void ClickWhenReady(Node node)
     {
-        Await(() => Pointer.PointOn(node) is not null, limitSeconds: 10);
+        var patience = Clock.RealTime + ClickPatience;
+        Await(() => Pointer.PointOn(node) is not null || Clock.RealTime > patience);
         Run(0.5f);
         Click(node);
     }
 
     /// <summary>Runs until a condition holds, but gives up at the first error, which is the likelier cause of a wait in vain.</summary>
-    private void Await(Func<bool> condition, float limitSeconds = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
+    private void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var known = Errors.Count;
-        RunUntil(() => Errors.Count > known || condition(), limitSeconds, what);
+        RunUntil(() => Errors.Count > known || condition(), limitSeconds: 120, what);
         if (Errors.Count > known)
             throw new InvalidOperationException($"{Errors[known].Message}\n{Errors[known].StackTrace}");
     }
