@@ -17,6 +17,7 @@ internal static class SkillOfferLayout
         view.m_aHorizontalLayoutGroup = row.Node.Add(new RowLayout { Spreads = true, Spacing = -775 });
         for (var i = 0; i < MostCards; i++)
             view.ltSkillBtn.Add(row.SkillCard($"Offer{i}").Entering(0.5f, delay: 0.06f * i).Off());
+        view.ltSkillBtn[0].Marked("G_OfferCard");
 
         view.DetailsStrip("点选一张卡牌，再把它放进技能槽").At(0, -194);
         AddDock(view);
@@ -29,7 +30,7 @@ internal static class SkillOfferLayout
 
     private static void AddDock(DaluandouxuanjinengDev view)
     {
-        var dock = view.Panel(1020, 200).Named("Dock").At(0, -428);
+        var dock = view.Panel(1020, 200).Named("Dock").At(0, -428).Marked("G_OfferSlots");
         view.Slots(dock).At(Anchor.Left, 36, 2);
         foreach (var slot in view.ltSelectSkill)
             view.m_ltNewBuffCountText.Add(slot.Caption(size: 28).Sized(100, 36).CentredAt(Anchor.Bottom, 0, 6).Tinted(Theme.Gold).Off());

@@ -14,7 +14,7 @@ internal static class LobbyHeroStatsLayout
         view.m_aHeroName = stage.Heading().Sized(410, 64).At(Anchor.Bottom, 0, 24);
 
         var row = Content.Require<Template>(view.listItemPath).Root.Rect;
-        view.m_aCentent = paper.Grid(2, row.Width, row.Height, spacing: 18).At(Anchor.Right, -34, 2).Node;
+        view.m_aCentent = paper.Grid(2, row.Width, row.Height, spacing: 22).At(Anchor.Right, -34, 2).Node;
         return view.Node;
     }
 }

@@ -9,7 +9,7 @@ public sealed class MuiltNetUIDev : UIDevBase
     // Kept for a list of servers, which nothing fills.
     public TextField? m_aHost;
     public Node? m_aContent;
-    public string strObjPath = "Prefer/UI/ServerInfo";
+    public readonly string strObjPath = "Prefer/UI/ServerInfo";
     public List<ServerInfoDev> lt = [];
 
     public void Init() => CloseFindServer();

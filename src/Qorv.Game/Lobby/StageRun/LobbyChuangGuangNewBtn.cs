@@ -9,7 +9,7 @@ public sealed class LobbyChuangGuangNewBtn : Component
     public int nSN;
 
     public Action<int>? OnClickBtnEvent;
-    public Label m_TextName = null!;
+    public Label m_TextName = null!, m_aDesText = null!;
     public Picture m_aBG = null!;
     public Node m_aLock = null!;
     public bool bUnLock;
@@ -17,7 +17,7 @@ public sealed class LobbyChuangGuangNewBtn : Component
     public void Init()
     {
         if (StageNumbered(nSN) is { } stage)
-            m_TextName.Text = stage.m_strShowCopeName;
+            (m_TextName.Text, m_aDesText.Text) = (stage.m_strShowCopeName, stage.m_strDes);
         bUnLock = Profile.nOpenNormalCopeSn >= nSN;
         m_aBG.Tint = bUnLock ? Color.White : Color.Black;
         m_aLock.Active = !bUnLock;

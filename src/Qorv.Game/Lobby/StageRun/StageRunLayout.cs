@@ -3,9 +3,8 @@ namespace Qorv.Game.Lobby;
 /// <summary>The difficulties of the stage run, side by side.</summary>
 internal static class StageRunLayout
 {
-    /// <summary>The serial number of each difficulty's record, and a word on what awaits.</summary>
-    private static readonly (int Number, string Motto)[] Difficulties =
-        [(5007, "冒险从这里开始"), (5008, "怪物更加强壮"), (5009, "每一步都要小心"), (5011, "挑战因子降临")];
+    /// <summary>The serial numbers of the stage records, easiest first.</summary>
+    private static readonly int[] Difficulties = [5007, 5008, 5009, 5011];
 
     private static readonly Color Night = Color.Parse("#4c4470");
 
@@ -16,12 +15,12 @@ internal static class StageRunLayout
         var page = view.Page("闯关", view.OnClickBackButton);
         view.m_aGoldText = page.Purse();
         var row = page.Body.Row(800, spacing: 28).At(0, 36);
-        view.ltCope = [.. Difficulties.Select((difficulty, place) => Card(row, difficulty.Number, difficulty.Motto, rank: place + 1))];
+        view.ltCope = [.. Difficulties.Select((number, place) => Card(row, number, rank: place + 1))];
         page.Body.Caption("选择难度即可出发，通关后开启下一个难度", 30).Sized(1400, 50).At(Anchor.Bottom, 0, 6).Tinted(Theme.Lilac);
         return view.Node;
     }
 
-    private static LobbyChuangGuangNewBtn Card(Component row, int number, string motto, int rank)
+    private static LobbyChuangGuangNewBtn Card(Component row, int number, int rank)
     {
         var art = $"Prefer/UI/Atlas/Modes:stage_{rank}";
         var card = row.Panel(432, 800).Named($"Stage{number}").With<LobbyChuangGuangNewBtn>();
@@ -33,11 +32,11 @@ internal static class StageRunLayout
         locked.Icon("lock", 130);
         card.m_aLock = locked.Node;
 
-        card.m_TextName = card.Title().Sized(390, 76).At(Anchor.Bottom, 0, 128).Tinted(Theme.Of((T_Quality)(rank - 1)));
-        var skulls = card.Row(46, spacing: 8).At(Anchor.Bottom, 0, 80);
+        card.m_TextName = card.Title().Sized(390, 76).At(Anchor.Bottom, 0, 100).Tinted(Theme.Of((T_Quality)(rank - 1)));
+        var skulls = card.Row(56, spacing: 6).CentredAt(Anchor.Bottom, 0, 214);
         for (var i = 0; i < rank; i++)
-            skulls.Icon("skull", 46);
-        card.Caption(motto, 28).Sized(390, 42).At(Anchor.Bottom, 0, 32).Tinted(Theme.Lilac);
+            skulls.Icon("skull", 56);
+        card.m_aDesText = card.Caption(size: 27).Sized(390, 76).At(Anchor.Bottom, 0, 24).Tinted(Theme.Lilac);
         return card;
     }
 }

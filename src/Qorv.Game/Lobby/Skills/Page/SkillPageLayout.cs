@@ -17,7 +17,7 @@ internal static class SkillPageLayout
         var groups = page.Header.Row(80, spacing: 10).At(-100, 2).With<ToggleGroup>();
         view.ltSkillGroupToggle = [.. "一二三四五".Select((numeral, i) => groups.Tab($"Group{i}", $"方案{numeral}", groups, 160))];
 
-        var dock = page.Body.Plate(ListWidth - 20, 168).Named("Loadout").At(Anchor.TopLeft, 10);
+        var dock = page.Body.Plate(ListWidth - 20, 168).Named("Loadout").At(Anchor.TopLeft, 10).Marked("G_SkillSlots");
         dock.Icon("book", 76).CentredAt(Anchor.Left, 124, 26);
         dock.Caption("出战技能", 34).Sized(200, 48).CentredAt(Anchor.Left, 124, -42);
         view.Slots(dock).At(0, 0);
@@ -26,6 +26,7 @@ internal static class SkillPageLayout
         var categories = page.Body.Row(80, spacing: 8).At(Anchor.TopLeft, 10, -182);
         (view.m_aSkillToggleObj, view.m_aSkillToggleGroup) = (categories.Node, categories.With<ToggleGroup>());
         view.m_aScrollList = page.Body.CellList(ListWidth, 662, LobbySkillButton.TemplatePath, spacing: 16).At(Anchor.BottomLeft, 0, -30);
+        view.m_aScrollList.Marked("G_SkillList");
 
         var panel = page.Body.Panel(550, 900).Named("DetailsPanel").At(Anchor.Right);
         view.DetailsSheet(panel.Titled("技能详情"), Hint)
