@@ -39,7 +39,7 @@ public class IimitedTimeSceneManagerBase : MySceneManager
         m_eSceneManagerType = SceneManagerType.E_IimitedTime;
 
     /// <summary>The room's waves grow with <see cref="nState"/>.</summary>
-    public bool bScaleUpByTime => m_aCopeSceneData.m_eCopeSceneType is T_CopeSceneType.E_IimitedTime or T_CopeSceneType.E_Douqi;
+    public bool bScaleUpByTime => m_aIimitedTimeCopeScene.m_eCopeSceneType is T_CopeSceneType.E_IimitedTime or T_CopeSceneType.E_Douqi;
 
     private int WaveFactor => bScaleUpByTime ? nState : 1;
 
@@ -232,13 +232,6 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     {
         ltPrePath.AddRange(GetSpawnEnemyPath());
         nPrePathIndex = 0;
-    }
-
-    /// <summary>For the rooms that are won by clearing their waves. Deaths call no reinforcements.</summary>
-    protected void GoOnWhenWaveIsOver()
-    {
-        if (bNoEnemyWave())
-            GetNextEnemyWave();
     }
 
     /// <summary>An enemy with the record's attributes for its kind and one hit point, whatever the layer.</summary>

@@ -53,5 +53,6 @@ public sealed class MirrorSceneManager : IimitedTimeSceneManagerBase
 
     public override void DoAfterRealSpawnEnemy(EnemyControl aEnemyControl) { }
 
-    public override void OnDelEnemyWave(int nID) => GoOnWhenWaveIsOver();
+    /// <summary>Deaths call no reinforcements.</summary>
+    public override void OnDelEnemyWave(int nID) => AdvanceIfWaveBeaten();
 }

@@ -46,7 +46,8 @@ public sealed class MoShiSceneManager : IimitedTimeSceneManagerBase
 
     public override void CallCopeSceneDefeated()
     {
-        if (bVeictyJieSuan)
+        // The hero may have died for good while the result's message was up.
+        if (bVeictyJieSuan || Run.IsOver)
             return;
 
         bDefeatedJieSuan = true;

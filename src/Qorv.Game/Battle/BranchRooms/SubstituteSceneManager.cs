@@ -51,6 +51,9 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
         base.StartGame();
         SaveOldPlayer();
         SpawnPlayer();
+
+        // A room-wide hazard may have been drawn and announced, but none is cast in these rooms.
+        m_aSceneLogic.m_aMainUI.ShowSceneRandomSkill(null);
         if (Hero is null)
             CallCopeSceneDefeated();
     }

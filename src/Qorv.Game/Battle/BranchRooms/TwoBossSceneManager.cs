@@ -33,5 +33,6 @@ public sealed class TwoBossSceneManager : IimitedTimeSceneManagerBase
         return enemy;
     }
 
-    public override void OnDelEnemyWave(int nID) => GoOnWhenWaveIsOver();
+    /// <summary>Deaths call no reinforcements.</summary>
+    public override void OnDelEnemyWave(int nID) => AdvanceIfWaveBeaten();
 }

@@ -133,7 +133,12 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
             m_ltDieTime.Add(new DieTime { nId = id });
     }
 
-    private void OnHeroKilled(IEngineCommandData command) => GetRandomBuff(m_aCopeSceneData.OfferWeights(), 0);
+    /// <summary>A hook that was still out when the match ended earns nothing.</summary>
+    private void OnHeroKilled(IEngineCommandData command)
+    {
+        if (!bOver)
+            GetRandomBuff(m_aCopeSceneData.OfferWeights(), 0);
+    }
 
     private void OnMatchOver(IEngineCommandData command)
     {

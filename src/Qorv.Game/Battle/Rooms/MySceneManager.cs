@@ -180,6 +180,13 @@ public partial class MySceneManager(MainGameScenenLogicInterface aSceneLogic)
 
     public virtual void StartGame() => SetPause(false);
 
+    /// <summary>Enemies that fall to one blow leave one by one, and only the first of them may end the wave.</summary>
+    protected void AdvanceIfWaveBeaten()
+    {
+        if (!IsWaveWaiting && bNoEnemyWave())
+            GetNextEnemyWave();
+    }
+
     private static int Logged(string label, int count)
     {
         MyLog.Log(label + count);
@@ -191,13 +198,6 @@ public partial class MySceneManager(MainGameScenenLogicInterface aSceneLogic)
         m_aCurEnemyWave = wave;
         fEnemyWaveWaitTime = 0;
         bEnemyWaveSpawn = awaitsFirstEnemy = false;
-    }
-
-    // Enemies that fall to one blow leave one by one, and only the first of them may end the wave.
-    private void AdvanceIfWaveBeaten()
-    {
-        if (!IsWaveWaiting && bNoEnemyWave())
-            GetNextEnemyWave();
     }
 
     /// <summary>Waves end when an enemy leaves, so one that brings no enemy has to be ended here.</summary>
