@@ -91,8 +91,7 @@ internal static class CardKit
     private static LobbySkillButton Dress(LobbySkillButton card, float iconSize, float textSize)
     {
         var (width, iconY) = (card.Node.Rect.Width, -28 - iconSize / 2);
-        var face = card.Box("Use");
-        var frame = card.m_aKuang = face.Image(PlainFrame);
+        var frame = card.m_aKuang = card.Image(PlainFrame);
         frame.Icon("glow", width - 30).CentredAt(Anchor.Top, 0, iconY - 10).Tinted(Color.White with { A = 0.35f });
         card.m_aIcon = frame.Icon(null, iconSize).CentredAt(Anchor.Top, 0, iconY);
         card.m_aIconSmall = frame.Icon(null, 40).Off();
@@ -104,16 +103,15 @@ internal static class CardKit
 
         var cover = card.Image("plate").Named("Lock").Off();
         cover.Icon("lock", iconSize * 0.66f).CentredAt(Anchor.Top, 0, iconY);
-        (card.m_aUseButton, card.m_aLock) = (face.Node, cover.Tappable(card.LockButtonClick).Node);
+        (card.m_aUseButton, card.m_aLock) = (card.Node, cover.Tappable(card.LockButtonClick).Node);
         return card;
     }
 
-    /// <summary>The use button is the whole face and shows from the start, so that selecting takes a single tap.</summary>
+    /// <summary>The whole card is its use button, so that selecting takes a single tap.</summary>
     private static LobbySkillButton Selectable(LobbySkillButton card)
     {
-        card.Node.Add(new Button { OnClick = card.ButtonClick });
-        var use = card.m_aUseButton.Add(new Button { OnClick = card.UseButtonOnClick }).Responsive(PickSound);
-        var ring = use.Image("highlight").Stretched(-13).Off().Node;
+        card.Node.Add(new Button { OnClick = card.UseButtonOnClick }).Responsive(PickSound);
+        var ring = card.Image("highlight").Stretched(-13).Off().Node;
         card.Node.Add(new SelectionRing { Card = card, Ring = ring });
         return card;
     }
