@@ -67,14 +67,14 @@ public sealed partial class TestGame
         ForceBranchRoom(room);
         MakeBranchDue();
         PickOffer();
-        Await(IsOpen<RandomRoomTipUILogic>, limitSeconds: 5);
+        RunUntil(IsOpen<RandomRoomTipUILogic>, limitSeconds: 5);
     }
 
     public void CloseRuleTip()
     {
         Run(1);
         Click(Screen.Size / 2);
-        Await(() => !IsOpen<RandomRoomTipUILogic>(), limitSeconds: 5);
+        RunUntil(() => !IsOpen<RandomRoomTipUILogic>(), limitSeconds: 5);
     }
 
     /// <summary>Waits for the shop of tower defence. If heroes are offered first, takes the first of them.</summary>
@@ -98,7 +98,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Lets time pass, while nothing can hurt the hero.</summary>
-    public void RunUnharmed(Func<bool> until, float limitSeconds = 130) => Await(
+    public void RunUnharmed(Func<bool> until, float limitSeconds = 130) => RunUntil(
         () =>
         {
             PlayerManager.Instance.m_aPlayerControl?.SetGuoGuanInvincible(true);
