@@ -15,6 +15,8 @@ public class ResumeTests
         game.ClearRoom();
         GiveTalents(game.Hero);
         game.Hero.AddGodSkill(AllSkillData.Instance.RandomGodSkill[0].nSN);
+        game.Hero.AddFixedBuff("DesignData/Buff/wujin/hearty");
+        game.Hero.m_aPlayerData.CurHP = game.Hero.m_aPlayerData.CurMaxHP * 0.4f;
         game.RunManager.nRealWuJinCount = 0;
         game.PickOffer();
         var before = Describe(game);
@@ -70,6 +72,7 @@ public class ResumeTests
             "items " + string.Join(';', hero.m_amapItemData.OrderBy(item => item.Key)),
             $"HP {data.CurMaxHP:0}, defence {data.CurDefense:0}",
             $"family {PublicConst.eRandomSkillType}, room {game.RunManager.nSceneDataIndex}",
+            $"health {data.CurHP / data.CurMaxHP:0.0}",
             "partner " + PlayerManager.Instance.m_aPetControl?.nSN,
         ];
 

@@ -147,7 +147,9 @@ public class StageRunTests
 
         Assert.Single(AllSkillData.Instance.ltTiaoZhanyiziSelf, factor => game.Hero.m_aPlayerData.GetBuffBySN(factor.nSN) is not null);
         var forEnemies = Assert.Single(game.RunManager.mapRealWuJinTiaozhanBuff).Key;
-        Assert.All(game.WaitForEnemies(2), enemy => Assert.NotNull(enemy.m_aPlayerData.GetBuffBySN(forEnemies)));
+        var enemies = game.WaitForEnemies(2);
+        game.Step();
+        Assert.All(enemies, enemy => Assert.NotNull(enemy.m_aPlayerData.GetBuffBySN(forEnemies)));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public partial class MainGameSceneLogic
         PublicConst.eRandomSkillType = (T_Random_SkillType)saved.nRandomSkillType;
         foreach (var attribute in saved.ltBaseAttribute)
             hero.m_aPlayerData.m_mapBaseAttribute[(T_BaseCharacterAttribute)attribute.m_nKey] = attribute.m_nValue;
+        var (hp, energy) = (hero.m_aPlayerData.CurHP, hero.m_aPlayerData.CurMP);
         RestoreCounts(saved.ltItemData, hero.m_amapItemData);
         RestoreCounts(saved.ltUseSkill, hero.m_aMapUseSkill);
 
@@ -28,6 +29,9 @@ public partial class MainGameSceneLogic
         foreach (var slot in saved.ltSkill)
             RestoreTalents(hero, slot);
         RestoreBuffs(hero, saved.ltBuff);
+
+        // A buff on a maximum scales what it limits, but the saved amounts had been scaled already.
+        (hero.m_aPlayerData.CurHP, hero.m_aPlayerData.CurMP) = (hp, energy);
     }
 
     private static void RestoreCounts(List<KeyValue> saved, Dictionary<int, int> counts)

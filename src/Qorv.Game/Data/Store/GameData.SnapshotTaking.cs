@@ -14,7 +14,9 @@ public sealed partial class GameData
         if (ResumableHero is not { } hero)
             return;
 
+        // The talent that was picked for this room is still among the buffs that wait for the next tick.
         var state = hero.m_aPlayerData;
+        var buffs = state.m_ltAllBuff.Concat(state.ltAddBuff);
         WriteRunTimeData(new SaveRunTimeData
         {
             nFuHuoCount = nFuHuoCount,
@@ -22,7 +24,7 @@ public sealed partial class GameData
             m_nSceneSN = PublicConst.m_aCurCopeScene!.nSN,
             m_nCurCopeSceneIndex = PublicConst.m_nCurCopeSceneIndex,
             ltSPBuff = [.. state.m_ltAllSpecialBuffData.Select(talent => talent.nSN)],
-            ltBuff = [.. state.m_ltAllBuff.Where(buff => buff.m_aBuffDataRealBase.m_bSave).Select(Describe)],
+            ltBuff = [.. buffs.Where(buff => buff.m_aBuffDataRealBase.m_bSave).Select(Describe)],
             ltSkill = [.. hero.m_ltSkill.Select(Describe)],
             ltBaseAttribute =
                 [.. state.m_mapBaseAttribute.Select(entry => new KeyValue { m_nKey = (int)entry.Key, m_nValue = entry.Value })],
