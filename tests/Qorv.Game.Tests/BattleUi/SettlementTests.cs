@@ -16,7 +16,6 @@ public class SettlementTests
         game.Hero.AddItem(Gold, 20);
         var drop = ResouceLoadManager.Instance.LoadObj("Prefer/Item/ItemBase")!.Require<ItemBase>();
         drop.Init(Vector2.Zero, HeroDebris, Vector2.Zero, game.Hero.nID);
-        PlayerManager.Instance.AddItemBase(game.Hero.nID, drop);
         game.EndWith(new Cmd_PlayerVictory());
         Assert.Equal((gold + 120, 1), (Profile.GoldNum, Profile.HeroDebrisNum));
 

@@ -32,10 +32,10 @@ public class SkillOfferTests
         game.OfferSkills([god], god: true);
         game.Click("Offer0");
         game.Click("Slot1");
-        Assert.Null(game.Hero.GetSkillBySN(god));
+        Assert.Null(game.Hero.m_aGoldSkill);
 
         game.Press(Key.Enter);
-        Assert.NotNull(game.Hero.GetSkillBySN(god));
+        Assert.Equal(god, game.Hero.m_aGoldSkill?.m_aSkillData.nSN);
         Assert.False(game.IsOpen<DaluandouxuanjinengLogicUI>());
     }
 

@@ -38,6 +38,7 @@ public class TowerShopTests
         game.Hero.nRandomBuffNum = AllSkillData.Instance.m_aConfigData.TaFangBuffNum;
         game.StockShop([], Buff);
         var buy = Shop(game).ltSkillBtn[0].m_aUseButton;
+        Assert.Contains(Buff.m_strBuffName, Shop(game).ltSkillBtn[0].m_aName.Text);
         game.Click(buy);
         Assert.Equal(Stones, game.Hero.nMoShiNum);
 
@@ -45,6 +46,16 @@ public class TowerShopTests
         game.Click(buy);
         Assert.Equal(Stones - Mode.ltTaFangBuffPrice[(int)Buff.m_eQuality], game.Hero.nMoShiNum);
         Assert.Equal(1, PlayerManager.Instance.m_ltAIPlayerControl[1].nRandomBuffNum);
+    }
+
+    [Fact]
+    public void A_skill_that_the_hero_has_is_not_sold_again()
+    {
+        using var game = InShop();
+        game.StockShop([game.Hero.GetCurUseSkill()[0]]);
+        game.Click("SkillOffer0");
+        game.Click("Slot4");
+        Assert.Equal((StringData.daluandou_5, Stones), (game.Window<MessageBoxUI>().strMessage, game.Hero.nMoShiNum));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ internal static class CardFlipLayout
     private static Node Build()
     {
         var view = Kit.Window<GetRewardSkillUIDev>("GetSkillReward");
-        view.Blocker();
+        view.Curtain();
         view.Rays(1700, Theme.Gold with { A = 0.25f }).At(0, RowY);
         view.m_aTopText = view.Ribbon("", 1040).At(0, 410).Entering().CaptionOf();
 
@@ -41,7 +41,7 @@ internal static class CardFlipLayout
         card.m_aVictoryItemCom = SettlementLayout.Reward(leaf.Box("Item", CardKit.Width, CardKit.Height).With<VictoryItemCom>()).Off();
         card.m_aClose = leaf.Image(Back).Tappable(card.UseButtonOnClick).Node;
         card.m_aChangeBtn = card.Button("Choose", "换这张", card.OnChangeButtonClick, Tone.Blue)
-            .Sized(200, 84).CentredAt(Anchor.Bottom, 0, -60).Entering().Off().Node;
+            .Sized(210, 92).CentredAt(Anchor.Bottom, 0, -62).Entering().Off().Node;
         return card;
     }
 

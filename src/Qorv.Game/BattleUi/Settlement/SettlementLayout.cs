@@ -36,7 +36,7 @@ internal static class SettlementLayout
     private static Node Build()
     {
         var view = Kit.Window<ShowVictoryUI>("EndUI");
-        view.Blocker();
+        view.Curtain();
         var panels = view.Box("Panels");
         AddVictory(view, panels.Box("Victory"));
         AddDefeat(view, panels.Box("Defeat").Off());
@@ -56,11 +56,13 @@ internal static class SettlementLayout
             .Icon(CardKit.Art + "chest_closed", 470).At(0, 30).Pulsing(0.035f);
         chest.Caption("点击开启宝箱", 42).Sized(600, 60).At(Anchor.Bottom, 0, 10).Tinted(Theme.Gold);
 
-        var haul = panel.Panel(1460, 600).Named("Haul").At(0, -32).Entering(0.6f).Off();
-        var hollow = haul.Image("plate").Stretched(24, 50, 24, 34);
-        (view.m_aRealShow, view.m_aContent) = (haul.Node, hollow.ScrollGrid(1400, 510, CellWidth, CellHeight, spacing: 18).Content.Node);
+        var haul = panel.Panel(1660, 600).Named("Haul").At(0, -32).Entering(0.6f).Off();
+        var hollow = haul.Image("plate").Stretched(430, 50, 24, 34);
+        (view.m_aRealShow, view.m_aContent) = (haul.Node, hollow.ScrollGrid(1200, 510, CellWidth, CellHeight, spacing: 18).Content.Node);
         view.EmptyNote = hollow.Caption("这次空手而归，下次再接再厉！", 40).Tinted(Theme.Lilac).Off().Node;
-        haul.Icon(CardKit.Art + "chest_open", 250).CentredAt(Anchor.BottomLeft, 10, -10).Node.LocalRotation = 6;
+        haul.Rays(420, Theme.Gold with { A = 0.8f }).CentredAt(Anchor.Left, 220, 40);
+        haul.Icon(CardKit.Art + "chest_open", 320).CentredAt(Anchor.Left, 220, 20);
+        haul.Heading("本次收获").Sized(360, 60).CentredAt(Anchor.Left, 220, -190).Tinted(Theme.Gold);
         view.m_aVictoryText = panel.Ribbon("闯关胜利", 900).At(0, 300).Entering(0.5f).CaptionOf();
 
         var buttons = panel.Row(128, spacing: 70).At(0, -416);

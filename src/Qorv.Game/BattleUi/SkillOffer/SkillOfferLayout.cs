@@ -9,8 +9,8 @@ internal static class SkillOfferLayout
     private static Node Build()
     {
         var view = Kit.Window<DaluandouxuanjinengDev>("Daluandouxuanjineng");
-        view.Blocker(view.OnCancelButton);
-        view.Rays(1300, Theme.Lilac with { A = 0.22f }).At(0, 150);
+        view.Curtain(view.OnCancelButton);
+        view.Rays(1300, Theme.Lilac with { A = 0.2f }).At(0, 150);
         view.TopText = view.Ribbon("", 860).At(0, 456).Entering().CaptionOf();
 
         var row = view.Box("Cards", 1920, CardKit.Height).At(0, 156).Scaled(1.1f);
@@ -22,8 +22,9 @@ internal static class SkillOfferLayout
         view.DetailsStrip("点选一张卡牌，再把它放进技能槽").At(0, -194);
         AddDock(view);
 
-        var skip = view.Button("Skip", DaluandouxuanjinengDev.PlainSkipCaption, view.OnNotSelect, Tone.Plain).Sized(350, 104).At(-710, -426);
-        (view.m_aButton, view.m_aButtonText) = (skip.Off().Node, skip.CaptionOf());
+        var skip = view.Button("Skip", DaluandouxuanjinengDev.PlainSkipCaption, view.OnNotSelect, Tone.Plain)
+            .Sized(350, 104).At(-710, -426);
+        (view.m_aButton, view.m_aButtonText) = (skip.Off().Node, skip.CaptionOf().Set(caption => caption.FontSize = 36));
         view.m_aShangzhengBtn = view.Button("Deploy", "上阵", view.OnShangZhenBtn).Sized(350, 104).At(710, -426).Keyed(Key.Enter).Node;
         return view.Node;
     }

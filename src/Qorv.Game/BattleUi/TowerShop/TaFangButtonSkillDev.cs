@@ -30,7 +30,7 @@ public sealed class TaFangButtonSkillDev : Component
     {
         MyLog.Log("TaFangButtonSkillDev SetBuffData " + buff.nSN);
         (m_aBuffDataBase, m_nSN, bSkill) = (buff, buff.nSN, false);
-        Show(buff.IconPath, MyTools.GetQualityString(buff.m_eQuality, buff.strName), buff.strDescribe, MagicStones.PriceOf(buff));
+        Show(buff.IconPath, MyTools.GetQualityString(buff.m_eQuality, buff.m_strBuffName), buff.strDescribe, MagicStones.PriceOf(buff));
         m_aKuangSprite?.Sprite = CardArt.BuffFrame(buff.m_eQuality);
     }
 

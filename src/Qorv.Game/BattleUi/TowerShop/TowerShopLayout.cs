@@ -10,7 +10,7 @@ internal static class TowerShopLayout
     private static Node Build()
     {
         var view = Kit.Window<TaFangSelectHeroDev>("TaFangSelectHero");
-        view.Blocker();
+        view.Curtain();
         view.Rays(1400, Theme.Lilac with { A = 0.22f }).At(0, 100);
         AddHeroPick(view, view.Box("Heroes"));
         view.m_aSkillDev = Shop(view.Box("Shop").Off().With<TaFangSelectSkillUIDev>());
@@ -23,7 +23,7 @@ internal static class TowerShopLayout
     {
         view.m_aHeroObj = panel.Node;
         view.m_aTopText = Heading(panel, "招募一位冒险家", y: 440);
-        var row = panel.Row(720, spacing: 50).At(0, -50);
+        var row = panel.Row(720, spacing: 50).At(0, -60);
         for (var i = 0; i < Offers; i++)
             view.ltSelectHeroButtonDev.Add(HeroCard(row, $"Hero{i}").Entering(0.5f, delay: 0.06f * i));
         view.LeaveButton = panel.Button("Leave", "继续", view.OnLeaveButton).Off().Node;
@@ -37,11 +37,12 @@ internal static class TowerShopLayout
     {
         var card = row.Box(name, 440, 720).With<SelectHeroButtonDev>();
         var frame = card.Card(440, 720).Tappable(card.OnButtonClick);
-        var stage = frame.Image(CardKit.Art + "skill_kuang_new_1", 372, 260).At(Anchor.Top, 0, -46);
-        stage.Icon("rays", 240).Tinted(Color.White with { A = 0.5f });
-        card.m_aIcon = stage.Icon(null, 224).At(0, -2);
+        frame.Icon("rays", 400).CentredAt(Anchor.Top, 0, -200).Tinted(Theme.Gold);
+        var stage = frame.Image(CardKit.Art + "skill_kuang_new_1", 258, 258).At(Anchor.Top, 0, -48);
+        stage.Icon("glow", 230).Tinted(Color.White with { A = 0.5f });
+        card.m_aIcon = stage.Icon(null, 224);
         card.m_aName = frame.Heading().Sized(380, 60).At(Anchor.Top, 0, -312).Tinted(Theme.Gold);
-        card.m_aDes = frame.Body(size: 26).Stretched(40, 380, 36, 140).Aligned(Anchor.TopLeft);
+        card.m_aDes = frame.Body(size: 27).Stretched(40, 384, 36, 140).Aligned(Anchor.TopLeft);
         frame.ButtonFace("Recruit", Tone.Gold, 260, 92).At(Anchor.Bottom, 0, 40).Caption("招募", 38).Stretched(20, 6, 20, 18);
         return card;
     }

@@ -70,6 +70,10 @@ internal static class CardKit
         return call;
     }
 
+    /// <summary>Blocks the battle and all but hides it, so that the HUD does not compete with the cards.</summary>
+    public static Button Curtain(this Component window, Action? onTap = null) =>
+        window.Blocker(onTap).Set(blocker => blocker.Image("page").Tinted(Color.White with { A = 0.78f }));
+
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static Picture Rays(this Component parent, float size, Color tint) => parent.Icon("rays", size).Tinted(tint).Set(rays =>
         rays.Node.Add(new TweenPlayer

@@ -85,7 +85,8 @@ public sealed class LobbySkillButton : LoopScrollItemBase
     }
 
     /// <summary>The face of partner debris.</summary>
-    public void SetPetData(int nSN) => ShowItem(m_aPetBG, MyTools.GetPetSuiPianPath(nSN), MyTools.GetPetSuiPianName(nSN), "一枚伙计碎片");
+    public void SetPetData(int nSN) =>
+        ShowItem(m_aPetBG, MyTools.GetPetSuiPianPath(nSN), MyTools.GetPetSuiPianName(nSN), "一枚伙计碎片");
 
     public void SetGoldData(int nGold)
     {

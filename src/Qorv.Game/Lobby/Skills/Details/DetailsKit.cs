@@ -8,14 +8,14 @@ internal static class DetailsKit
     /// <summary>A wide strip that only tells, for the battle's windows.</summary>
     public static UiRect DetailsStrip(this SkillSlotsDev view, string hint)
     {
-        var strip = view.Box("DetailsStrip", 1460, 212);
+        var strip = view.Box("DetailsStrip", 1720, 212);
         strip.Caption(hint, 34).Tinted(Theme.Lilac);
 
         var details = Attach(view, strip.Image("paper").Blocking().Entering(0.94f), emblemSize: 168);
         view.m_aCurSkill.At(Anchor.Left, 24, 4);
         details.m_aSkillName = details.Heading().Sized(260, 60).At(Anchor.Left, 214, 30).Aligned(Anchor.Left);
         details.m_aSkillQuaText = details.Caption().Sized(260, 44).At(Anchor.Left, 214, -28).Aligned(Anchor.Left);
-        var well = details.Image("well").Stretched(470, 18, 360, 20);
+        var well = details.Image("well").Stretched(470, 18, 350, 20);
         details.m_aSkillDes = well.Body(size: 28).Stretched(22, 10, 18, 6).Aligned(Anchor.Left);
         details.m_aSkillSpDes = details.Note().Sized(312, 168).At(Anchor.Right, -26).Aligned(Anchor.Left);
         return strip;
@@ -34,11 +34,11 @@ internal static class DetailsKit
         details.m_aSkillQuaText = details.Caption().Sized(270, 44).At(Anchor.TopLeft, 214, -116).Aligned(Anchor.Left);
         var well = details.Image("well").Stretched(22, 214, 22, 262);
         details.m_aSkillDes = well.Body(size: 29).Stretched(20, 16, 16, 10).Aligned(Anchor.TopLeft);
-        details.m_aSkillSpDes = details.Note().Sized(440, 84).At(Anchor.Bottom, 0, 170).Aligned(Anchor.TopLeft);
+        details.m_aSkillSpDes = details.Note().Sized(440, 74).At(Anchor.Bottom, 0, 180).Aligned(Anchor.TopLeft);
         AddButtons(details);
 
-        var tip = details.Image("chip", 340, 64).Named("Tip").Tinted(Theme.Purple).At(Anchor.Bottom, 0, 176).Entering().Off();
-        (details.m_aTipsGameObjet, details.m_aTipsText) = (tip.Node, tip.Caption());
+        var tip = details.Image("chip", 340, 52).Named("Tip").Tinted(Theme.Red).At(Anchor.Bottom, 0, 128).Entering().Off();
+        (details.m_aTipsGameObjet, details.m_aTipsText) = (tip.Node, tip.Caption(size: 28));
         details.ltSkillUpEffect = [.. Enumerable.Range(0, 4).Select(quality => LevelUp(view.m_aCurSkill, (T_Quality)quality))];
         return details;
     }
