@@ -47,6 +47,18 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Dragging_the_highlighted_card_out_of_sight_does_not_lock_the_player_in()
+    {
+        using var game = TestGame.InLobby(progress: Progress.New);
+        while (!game.IsOpen<LobbyPetUILogic>())
+            Play(game, taps: 1);
+        game.Drag(game.Window<GuideNewUILogic>().m_UIDev.m_aCurSelectObj!.Parent!, new Vector2(0, Screen.Height / 2f));
+        game.Run(1);
+        Play(game, MostTaps);
+        Assert.True(Profile.bGuideover);
+    }
+
+    [Fact]
     public void The_skill_page_explains_itself_once()
     {
         using var game = TestGame.InLobby(edit: profile => (profile.bGuideover, profile.m_ltGuideStep) = (false, [2, 4, 6]));

@@ -8,8 +8,8 @@ public sealed class GuideNewUIDev : UIDevBase
 
     private const string HandSuffix = "_Hand";
 
-    // The guide speaks near the bottom of the screen, or in its middle when the highlighted control is down there.
-    private const float LowSpeech = -350, HighSpeech = 40, LowControl = -170;
+    // The guide speaks near the bottom of the screen, or above the highlighted control when that is down there.
+    private const float LowSpeech = -350, LowControl = -170, SpeechClearance = 200;
 
     /// <summary>The step has ended.</summary>
     public Action? OnClickEvent;
@@ -49,8 +49,8 @@ public sealed class GuideNewUIDev : UIDevBase
 
     private bool HasTarget => m_aCurSelectObj is { ActiveInScene: true, IsShown: true };
 
-    /// <summary>A control that is not there cannot be tapped, so then any tap has to do.</summary>
-    private bool WaitsForControl => Line is { bNeedTouch: true } && HasTarget;
+    /// <summary>A control that is not there, or was scrolled out of sight, cannot be tapped: then any tap has to do.</summary>
+    private bool WaitsForControl => Line is { bNeedTouch: true } && HasTarget && Pointer.PointOn(raised!) is not null;
 
     public void Init(T_GuideStep eStep)
     {
@@ -145,7 +145,8 @@ public sealed class GuideNewUIDev : UIDevBase
     /// <summary>Every frame, because controls slide into place and the window can change its size.</summary>
     private void FollowTarget()
     {
-        m_aTapHint.Active = Line is not null && !WaitsForControl;
+        var waits = WaitsForControl;
+        m_aTapHint.Active = Line is not null && !waits;
         m_aSelectObj.Node.Active = HasTarget;
         if (HasTarget)
         {
@@ -154,8 +155,9 @@ public sealed class GuideNewUIDev : UIDevBase
             m_aSelectObj.Node.Position = target.ToWorld(target.Rect.Area.Centre);
         }
 
-        m_aSpeech.AnchoredPosition.Y = HasTarget && m_aSelectObj.AnchoredPosition.Y < LowControl ? HighSpeech : LowSpeech;
-        m_aHandObj.Active = HasTarget && handMarker is { IsAlive: true };
+        var middle = m_aSelectObj.AnchoredPosition.Y;
+        m_aSpeech.AnchoredPosition.Y = HasTarget && middle < LowControl ? middle + m_aSelectObj.Height / 2 + SpeechClearance : LowSpeech;
+        m_aHandObj.Active = waits && handMarker is { IsAlive: true };
         if (m_aHandObj.Active)
             m_aHandObj.Position = handMarker!.Position;
     }

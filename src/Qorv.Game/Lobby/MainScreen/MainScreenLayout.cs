@@ -91,8 +91,8 @@ internal static class MainScreenLayout
 
         var scroll = view.Image(Art + "scroll", 420, 120).Named("DayEvent").At(Anchor.Top, 0, -26).Tappable(view.OnClickRandomEventButton);
         scroll.Icon("star", 60).CentredAt(Anchor.Left, 80, -2).Pulsing(0.06f);
-        scroll.Note("今日奇遇").Stretched(116, 22, 50, 66);
-        view.m_aRandomEventText = scroll.Body(size: 36).Stretched(116, 50, 50, 18);
+        scroll.Note("今日奇遇").Stretched(116, 26, 50, 62);
+        view.m_aRandomEventText = scroll.Body(size: 36).Stretched(116, 54, 50, 16);
 
         view.m_aGoldText = view.Counter("coin", 280).Named("Gold").At(Anchor.TopRight, -280, -46).Tappable(view.OnClickGoldButton).CaptionOf();
         view.IconButton("Link", "heart", view.JumpToTwo, Tone.Blue, 96).At(Anchor.TopRight, -152, -32);

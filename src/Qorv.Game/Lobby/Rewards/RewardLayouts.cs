@@ -58,7 +58,7 @@ internal static class RewardLayouts
     {
         card.Radiance(1150, Theme.Gold).At(-290, 10).Entering(fromZoom: 0.3f);
         var sheet = card.Card(760, 440).At(210, 0).Entering(delay: 0.1f);
-        card.m_aDesText = sheet.Body(size: 38).Stretched(140, 54, 54, 50).Aligned(Anchor.Left);
+        card.m_aDesText = sheet.Body(size: 36).Stretched(140, 54, 54, 50).Aligned(Anchor.Left);
 
         var stand = card.Box("Stand", 500, 540).At(-320, 0).Entering(fromZoom: 0.4f);
         card.m_aBottom = stand.Image("Prefer/UI/Atlas/PetIcon:Lev4").Named("Frame");
