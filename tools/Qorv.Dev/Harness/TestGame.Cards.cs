@@ -46,16 +46,23 @@ public sealed partial class TestGame
     /// <summary>Ends the run in a card flip that turns up these rewards; the last is the spare.</summary>
     public void OpenCardFlip(params (int Code, int Count)[] rewards)
     {
-        Room.GameEndFun();
+        StopFighting();
         Battle.OpenGetRewardSkillUI([.. rewards.Select(it => new KeyValue { m_nKey = it.Code, m_nValue = it.Count })], rewards.Length - 1);
     }
 
     /// <summary>Announces a victory or a defeat, and waits for the settlement.</summary>
     public void EndWith(BaseCommandData ending)
     {
-        Room.GameEndFun();
+        StopFighting();
         CommandManager.Instance.VQueueCommand(ending);
         Await(IsOpen<ShowVictoryLogicUI>);
         Run(0.5f);
+    }
+
+    /// <summary>A staged ending comes in the middle of a room, whose fight would go on and add loot of its own.</summary>
+    private void StopFighting()
+    {
+        Room.GameEndFun();
+        Battle.bPuse = true;
     }
 }
