@@ -133,7 +133,7 @@ public sealed class ControlTests
         using var game = InQuietRoom();
         game.Deploy(0, 0, TestGame.SkillAimedBy(E_Normal));
         var (button, skill) = (game.Hud.m_arrAttack[2], game.Hero.m_ltSkill[3]!);
-        Assert.Equal([false, false, true, false, false], game.Hud.m_arrAttack.Select(slot => slot.m_aButton.Node.Active));
+        Assert.Equal([true, false, true, false, false], game.Hud.m_arrAttack.Select(slot => slot.m_aButton.Node.Active));
         game.Press(Key.Digit3);
         game.Run(2);
         Assert.Equal(skill.m_fCurCD / skill.m_fAllCD, button.m_aCD.Fill, 0.02);

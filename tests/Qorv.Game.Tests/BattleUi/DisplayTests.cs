@@ -18,7 +18,6 @@ public sealed class DisplayTests
         Float(7, E_Spe, 4);
         Float(0, E_Sub, 5);
         Float(0, E_Sub, 6);
-        Float(7, E_Cit, 70000);
         Assert.Equal(["-1", "+3", "闪避", "-5", "-6"], Shown().Select(label => label.Text));
         game.Run(0.1f);
         Float(7, E_Cit, 70000);

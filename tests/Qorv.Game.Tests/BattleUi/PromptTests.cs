@@ -9,8 +9,11 @@ public sealed class PromptTests
 
     private static AllSkillData Design => AllSkillData.Instance;
 
-    private static NewNormalBuffData Talent =>
-        Design.m_ltAllNewNormalBuffData.Find(talent => talent.m_eNewNormalBuff == T_NewNormalBuff.E_AddSkillFixValue)!;
+    private static NewNormalBuffData Talent => new()
+    {
+        m_eT_BuffCopeType = T_BuffCopeType.E_NewNormal, m_eNewNormalBuff = T_NewNormalBuff.E_AddSkillFixValue,
+        strDescribe = "伤害+{0}", m_fBuffValue = 2.5f,
+    };
 
     [Fact]
     public void A_picked_talent_goes_to_its_skill_and_a_card_counts_only_for_a_skill_that_the_hero_has()
@@ -19,13 +22,12 @@ public sealed class PromptTests
         game.Deploy(Fireball);
         var card = game.Hud.m_aSelectBuffDev.ltBuffBtn[0];
         OfferTalent(game, Fireball);
-        Assert.Equal("0/6", card.m_aNewBuffText.Text);
-        Assert.DoesNotContain("{0}", card.m_aDescribe.Text, StringComparison.Ordinal);
+        Assert.Equal(("0/6", "伤害+2.5"), (card.m_aNewBuffText.Text, card.m_aDescribe.Text));
         Assert.Equal([card], game.Hud.m_aSelectBuffDev.ltBuffBtn.Where(other => other.Node.Active));
         game.Click("Buff1");
         Assert.Equal(1, game.Hero.GetSkillBySN(Fireball)!.GetAllBuffCount());
 
-        OfferTalent(game, Fireball + 1);
+        OfferTalent(game, TestGame.SkillAimedBy(T_SkillDirectionType.E_Pos));
         Assert.Equal("", card.m_aNewBuffText.Text);
         game.Click("SkipBuff");
         Assert.False(game.IsOfferOpen || game.Battle.m_bPuse);
@@ -174,6 +176,7 @@ public sealed class PromptTests
     private static void OfferTalent(TestGame game, int skill)
     {
         game.Battle.m_bPuse = true;
-        game.Command(new Cmd_ShowGoToNextScene { nType = 4, ltCurRandomBuffData = [new() { m_aBuffDataRealBase = Talent, nSkillSN = skill }] });
+        var offer = new CurRandomBuffData { m_aBuffDataRealBase = Talent, nSkillSN = skill };
+        game.Command(new Cmd_ShowGoToNextScene { nType = 4, ltCurRandomBuffData = [offer] });
     }
 }

@@ -14,10 +14,10 @@ public sealed partial class TestGame
         AllSkillData.Instance.PlayerSkill.Find(skill => skill is { nSN: >= PublicConst.SkillSNStart, m_bInitiative: true }
             && skill.m_aT_SkillDirectionType == kind)!.nSN;
 
-    /// <summary>Puts these skills on the hero's buttons, from the first on, and empties the rest.</summary>
+    /// <summary>Puts these skills on the hero's buttons, from the first on; 0 leaves a button as it is.</summary>
     public void Deploy(params int[] skills)
     {
-        Hero.RefreshSkill([.. Enumerable.Range(0, Hud.m_arrAttack.Count).Select(skills.ElementAtOrDefault)]);
+        Hero.RefreshSkill([.. skills]);
         Step(3);
     }
 

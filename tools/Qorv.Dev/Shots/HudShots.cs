@@ -1,7 +1,5 @@
 using Qorv.Dev.Harness;
 using Qorv.Dev.Pictures;
-using Qorv.Game.Actors;
-using Qorv.Game.Battle;
 using Qorv.Game.BattleUi;
 using Qorv.Game.Combat;
 using Qorv.Game.Data;
@@ -21,7 +19,11 @@ internal static class HudShots
         game.Press(Key.Digit5);
         game.Command(new Cmd_PetTalk { strTalk = "别怕，我就跟在你后面！" });
         foreach (var kind in Enum.GetValues<Cmd_ShowHurtValue.HurtType>())
-            game.Command(new Cmd_ShowHurtValue { nType = kind, fValue = 128, strDes = "闪避", vPos = game.Hero.GetPos() + new Vector2(3 * (int)kind - 5, 1) });
+        {
+            var place = game.Hero.GetPos() + new Vector2(3 * (int)kind - 5, 2);
+            game.Command(new Cmd_ShowHurtValue { nType = kind, fValue = 128, strDes = "闪避", vPos = place });
+        }
+
         game.Run(0.4f);
         album.Capture();
 
@@ -42,6 +44,7 @@ internal static class HudShots
         using var game = InFight();
         game.ClearRoom();
         game.RunManager.nEndLessIndex = 19;
+        game.Window<MainUI>().SetLayer(19);
         game.PickOffer();
         game.RunUntil(() =>
         {
@@ -71,7 +74,8 @@ internal static class HudShots
         game.Hud.ShowSelectBuff(null, offer, 3, T_CopeSceneType.E_Normal);
         game.Run(1);
         album.Capture();
-        game.Hud.ShowSelectBuff([.. design.m_ltAllSpeciaBuffData.OrderByDescending(buff => buff.strDescribe.Length).Take(3)], null, 12, T_CopeSceneType.E_WuJin);
+        var wordiest = design.m_ltAllSpeciaBuffData.OrderByDescending(buff => buff.strDescribe.Length).Take(3);
+        game.Hud.ShowSelectBuff([.. wordiest], null, 12, T_CopeSceneType.E_WuJin);
         game.Run(1);
         album.Capture("special");
     }
@@ -95,24 +99,35 @@ internal static class HudShots
         }
     }
 
-    [Shot("hud-clocks")]
-    private static void Clocks(Album album)
+    [Shot("hud-mode")]
+    private static void Modes(Album album)
     {
-        using var game = InFight();
-        game.Window<MainUI>().ShowSceneRandomSkill(game.Hero.m_ltSkill[2]);
-        game.Hud.SetIimitedTime(42, 10);
-        foreach (var (room, label) in new[] { (SceneManagerType.E_douqi, "zone"), (SceneManagerType.E_moshi, "stones") })
+        foreach (var mode in new[] { ChallengeMode.Brawl, ChallengeMode.Hook, ChallengeMode.TowerDefence })
         {
-            game.Command(new Cmd_ChangeRealWuJinType { eType = SceneManagerType.E_Normal });
-            game.Command(new Cmd_ChangeRealWuJinType { eType = room });
+            using var game = TestGame.InMode(mode);
+            var label = mode.ToString().ToLowerInvariant();
+            game.Run(mode == ChallengeMode.TowerDefence ? 0.8f : 3);
+            foreach (var (killer, victim) in game.Enemies.Zip(game.Enemies.Skip(1)).Take(3))
+                game.Command(new Cmd_ShowKillTips { strKillerName = killer.strName, strBeKilledName = victim.strName });
+            game.Run(0.3f);
             album.Capture(label);
+            game.Click("Stats");
+            game.Run(0.5f);
+            album.Capture(label + "-stats");
+        }
+
+        foreach (var room in new[] { BranchRoom.Hold, BranchRoom.MagicStone })
+        {
+            using var game = TestGame.InBranchRoom(room);
+            game.Run(4);
+            album.Capture(room.ToString().ToLowerInvariant());
         }
     }
 
     /// <summary>Some seconds into the first room, with every button filled.</summary>
     private static TestGame InFight()
     {
-        var game = TestGame.InStageRun(seed: 3);
+        var game = TestGame.InStageRun(seed: 3, Progress.Rich);
         game.Deploy(
             TestGame.SkillAimedBy(T_SkillDirectionType.E_Arrows), TestGame.SkillAimedBy(T_SkillDirectionType.E_Pos),
             TestGame.SkillAimedBy(T_SkillDirectionType.E_Dir), 1000, 1001);

@@ -110,6 +110,7 @@ internal static partial class HudLayout
         view.m_aMiniMap = corner.Box("Map").Stretched(12).With<CameraView>().Node;
         view.m_aMiniMapBG = corner.Box("Frame").Stretched(10);
         view.m_aMiniMapBG.Image(Art + "map_frame").Stretched(-10);
+        view.HeroPip = view.m_aMiniMapBG.Icon(Art + "hero_pip", 22).Pulsing(0.12f).Node.Rect;
     }
 
     private static void AddKillFeed(MainUIDev view)

@@ -86,6 +86,8 @@ public sealed partial class MainUI
 
         if (PlayerManager.Instance.m_aPetControl is { IsAlive: true } partner)
             m_UIDev.SetPetTalkPos(partner.GetTopPos());
+        if (Hero is { } hero && m_aSceneLogic.m_aMiniMapCamera is { } map)
+            m_UIDev.PlaceHeroPip((hero.GetColliderPos() - map.Node.Position) / map.Size);
     }
 
     public void RemoveAllMonsterHP()

@@ -22,6 +22,9 @@ public sealed partial class MainUIDev : UIDevBase
     /// <summary>The mini-map's frame, which also holds the markers of far enemies.</summary>
     public UiRect m_aMiniMapBG = null!;
 
+    /// <summary>Marks the hero on the mini-map, where the figures are too small to tell apart.</summary>
+    public UiRect HeroPip = null!;
+
     /// <summary>The kill feed.</summary>
     public DaluandouKillTipsDev m_aDaluandouKillTipsDev = null!;
 
@@ -98,6 +101,9 @@ public sealed partial class MainUIDev : UIDevBase
             ShowHolderOf(m_aIimitedTimeName2, eType == SceneManagerType.E_douqi);
         }
     }
+
+    /// <summary>The offset from the mini-map's middle is in shares of half its height.</summary>
+    public void PlaceHeroPip(Vector2 offset) => HeroPip.AnchoredPosition = offset.Limited(1) * m_aMiniMap.Rect.Height / 2;
 
     public void ShowSelectBuff(
         List<BuffDataRealBase>? ltBuffDataBase, List<CurRandomBuffData>? ltCurRandomBuffData, int nLayer, T_CopeSceneType t_CopeSceneType)

@@ -14,11 +14,13 @@ internal static class AnnouncementLayout
         band.Image(HudLayout.Art + "warning_tape", BandWidth, 46).CentredAt(Anchor.Top);
         band.Image(HudLayout.Art + "warning_tape", BandWidth, 46).CentredAt(Anchor.Bottom);
 
-        var portrait = band.Box("Portrait", 0, 0).At(-440, 20).Entering(fromZoom: 2, delay: 0.1f);
-        portrait.Halo(900, Color.White);
-        view.m_aIcon = portrait.Icon(sprite: null, 104);
+        var portrait = band.Box("Portrait", 0, 0).At(-440, 0).Entering(fromZoom: 2, delay: 0.1f);
+        portrait.Halo(1100, Color.White);
+        portrait.Image("slot", 500, 500).BorderScale = 2;
+        view.m_aIcon = portrait.Icon(sprite: null, 92);
+        portrait.Image("highlight", 530, 530).BorderScale = 2.4f;
 
-        var words = band.Box("Words", 860, 340).At(340, 0).Entering(fromZoom: 1.5f, delay: 0.2f);
+        var words = band.Box("Words", 860, 340).At(350, -20).Entering(fromZoom: 1.5f, delay: 0.2f);
         words.Icon("skull", 60).At(Anchor.TopLeft, 0, -14);
         words.Caption("首领来袭", 44).Sized(400, 60).At(Anchor.TopLeft, 74, -14).Aligned(Anchor.Left).Tinted(Theme.Gold);
         view.m_aName = words.Caption(size: 128).Sized(860, 160).At(0, 10).Aligned(Anchor.Left);
@@ -30,9 +32,9 @@ internal static class AnnouncementLayout
     private static Node RuleCard()
     {
         var view = Window<RandomRoomTipDev>("RandomRoomTips");
+        view.Halo(620, Theme.Gold).At(0, 310).Entering(fromZoom: 0.4f).Icon("map", 170);
         var card = view.m_aBG = view.Image("panel", 980, 400).At(0, -20).Entering();
         var paper = card.Image("paper").Stretched(22, 40, 22, 34);
-        card.Halo(520, Theme.Gold).CentredAt(Anchor.Top, 0, 130).Icon("map", 170);
         view.m_aName = card.Ribbon("", 680).CentredAt(Anchor.Top, 0, -14).CaptionOf();
         view.m_aDes1 = paper.Body(size: 40).Stretched(56, 56, 56, 36);
         return view.Node;

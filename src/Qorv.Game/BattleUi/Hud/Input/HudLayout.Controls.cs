@@ -13,7 +13,7 @@ internal static partial class HudLayout
     private const float RangeWidth = 840;
 
     private static readonly Color Faint = new(1, 1, 1, 0.55f);
-    private static readonly Color CooldownCover = Color.Parse("#150c22c8");
+    private static readonly Color CooldownCover = Color.Parse("#150c22b4");
     private static readonly Color UnusableCover = Color.Parse("#23337ca0");
 
     private static void AddAimMarks(MainUIDev view)

@@ -6,15 +6,20 @@ internal static partial class HudLayout
     private const string EnemyBarPath = "Prefer/UI/MonsterHP";
     private const string FriendBarPath = "Prefer/UI/SelfMonsterHP";
 
+    /// <summary>The partner keeps close to the hero, and what it says must not hide a shot.</summary>
+    private static readonly Color SeeThrough = new(1, 1, 1, 0.82f);
+
     private static void AddOverhead(MainUIDev view)
     {
         (view.strMonsterHPPath, view.strSelfMonsterHPPath) = (EnemyBarPath, FriendBarPath);
         view.m_aMonsterHPParent = view.Box("HeadBars").Node;
 
         var bubble = view.Box("PartnerTalk", 0, 0).Entering(fromZoom: 0.3f).Off();
-        var sheet = bubble.Paper(300, 84).At(0, 62).Set(it => it.BorderScale = 0.75f);
+        var sheet = bubble.Paper(270, 76).At(0, 52).Set(it => it.BorderScale = 0.75f);
+        sheet.Node.Rect.Shade = SeeThrough;
         sheet.Image("bubble_tail", 42, 32).CentredAt(Anchor.Bottom, 0, -5);
-        (view.m_aPetTalk, view.m_aTalkText) = (bubble.Node, sheet.Body(size: 24).Stretched(16, 8, 16, 12));
+        view.m_aTalkText = sheet.Body(size: 24).Stretched(14, 7, 14, 11).Set(it => it.LineSpacing = 1.15f);
+        view.m_aPetTalk = bubble.Node;
 
         view.m_aHurtFont = view.Box("Numbers").Node;
     }
@@ -52,7 +57,7 @@ internal static partial class HudLayout
     private static Node ItemLabel()
     {
         var label = Kit.Item<ItemNameDev>("ItemName", 0, 0);
-        label.m_aText = label.Caption(size: 24).Sized(320, 36).At(0, -30).OneLine();
+        label.m_aText = label.Caption(size: 24).Sized(320, 36).At(0, 4).OneLine();
         return label.Node;
     }
 }
