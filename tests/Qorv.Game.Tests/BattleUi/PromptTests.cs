@@ -12,7 +12,7 @@ public sealed class PromptTests
     private static NewNormalBuffData Talent => new()
     {
         m_eT_BuffCopeType = T_BuffCopeType.E_NewNormal, m_eNewNormalBuff = T_NewNormalBuff.E_AddSkillFixValue,
-        strDescribe = "伤害+{0}", m_fBuffValue = 2.5f,
+        strDescribe = "伤害+{0}", m_fBuffValue = 2.5f, m_bNeedSkill = true,
     };
 
     [Fact]

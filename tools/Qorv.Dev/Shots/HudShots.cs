@@ -86,7 +86,8 @@ internal static class HudShots
         using var game = InFight();
         Show("pause", () => game.Click("Pause"), "Resume");
         Show("stats", () => game.Click("Stats"), "CloseStats");
-        Show("rule", () => game.Window<MainUI>().OpenRandomRoomTip("限时生存", "敌人会源源不断地涌来。\n坚持到倒计时结束，就能领取奖励！", null), "Dismiss");
+        var room = AllSkillData.Instance.ltSubCopeSceneData.MaxBy(record => record.strRuleDes.Length)!;
+        Show("rule", () => game.Window<MainUI>().OpenRandomRoomTip(room.m_strShowCopeName, room.strRuleDes, null), "Dismiss");
         Show("reward", () => game.Command(new Cmd_ShowSpReawardUI { nSN = PublicConst.JinbiKaSN, nCount = 25000 }), "Accept");
         Show("revive", game.KillHero, "GiveUp");
 
@@ -133,6 +134,7 @@ internal static class HudShots
             TestGame.SkillAimedBy(T_SkillDirectionType.E_Dir), 1000, 1001);
         if (AllSkillData.Instance.GodSkill is [var god, ..])
             game.Hero.AddGodSkill(god.nSN);
+        game.Hero.bUseAuto = false;
         game.Run(4);
         return game;
     }

@@ -62,16 +62,17 @@ internal static partial class HudLayout
     {
         var row = view.Row(80, 30).Named("Room").At(Anchor.Top, 0, -20);
         view.m_bgNormal = row.Node;
-        view.m_aLayer = row.Image(Art + "layer_plate", 260, 80).Caption(size: 36).Stretched(40, 12, 40, 14).OneLine();
+        var plate = row.Image(Art + "layer_plate", 260, 80);
+        view.m_aLayer = plate.Numbered();
+
+        // Tower defence shows a layer text of its own, which lies over the usual one so that the layer is not named twice.
+        view.m_aTaFangCurLayer = plate.Image(Art + "layer_plate").Off().Numbered();
         (view.m_aIimitedTimeName1, view.m_aIimitedTimeValue1) = row.Timer("clock");
         (view.m_aIimitedTimeName2, view.m_aIimitedTimeValue2) = row.Timer("flag");
         view.m_aMoshiText = row.Counter(PublicConst.MoShiIconPath, 190).Off().CaptionOf();
-
-        // In tower defence the layer also takes the place of the hero's panel.
-        var defended = view.Plate(250, PlateHeight).Named("Defence").At(Anchor.TopLeft, Margin + 24, -24).Off();
-        defended.Icon("shield", 80).CentredAt(Anchor.Left, 14);
-        view.m_aTaFangCurLayer = defended.Caption(size: 34).Stretched(62, 6, 18, 6).OneLine();
     }
+
+    private static Label Numbered(this Picture layerPlate) => layerPlate.Caption(size: 36).Stretched(40, 12, 40, 14).OneLine();
 
     private static (Label Name, Label Value) Timer(this RowLayout row, string icon)
     {

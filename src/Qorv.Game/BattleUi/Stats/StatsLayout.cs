@@ -9,8 +9,15 @@ internal static class StatsLayout
     private static Node Build()
     {
         var view = Kit.Window<ShowPlayerDataDev>("ShowPlayerDataUI");
-        var paper = view.Dialog("冒险家", 900, 930, onOutside: view.OnResumeButton);
-        var sheet = paper.Column(800, 24).At(0, 62);
+        view.Blocker(view.OnResumeButton);
+
+        // The frame is as high as its content, which differs from mode to mode.
+        var frame = view.Panel(900, 0).Named("Dialog").Entering();
+        frame.Titled("冒险家");
+        foreach (var part in frame.Node.Children)
+            part.Rect.IgnoresLayout = true;
+        var sheet = frame.Node.Add(new ColumnLayout { Spacing = 24, Padding = new Vector2(0, 62), FitsContent = true });
+        sheet.Box("UnderTitle", 0, 52);
 
         var tabs = view.m_aToggleGroup = sheet.Row(80, 16).Named("Tabs").With<ToggleGroup>();
         view.m_aShuxing = Tab(tabs, "AttributeTab", "属性", view.onValueChanged1);
@@ -23,7 +30,7 @@ internal static class StatsLayout
             view.ltMiniHeroIcon.Add(HeroTab(heroes, $"Defender{i + 1}"));
 
         view.m_aCentent = sheet.Grid(2, RowWidth, RowHeight, 12).Node;
-        paper.Button("CloseStats", "继续", view.OnResumeButton, Tone.Gold, "play").At(Anchor.Bottom, 0, 28).Keyed(Key.Escape);
+        sheet.Button("CloseStats", "继续", view.OnResumeButton, Tone.Gold, "play").Keyed(Key.Escape);
         return view.Node;
     }
 
