@@ -72,7 +72,7 @@ public sealed partial class TestGame
 
     public void CloseRuleTip()
     {
-        Run(1);
+        Run(1.6f);
         Click(Screen.Size / 2);
         RunUntil(() => !IsOpen<RandomRoomTipUILogic>(), limitSeconds: 5);
     }

@@ -86,8 +86,6 @@ internal static class HudShots
         using var game = InFight();
         Show("pause", () => game.Click("Pause"), "Resume");
         Show("stats", () => game.Click("Stats"), "CloseStats");
-        var room = AllSkillData.Instance.ltSubCopeSceneData.MaxBy(record => record.strRuleDes.Length)!;
-        Show("rule", () => game.Window<MainUI>().OpenRandomRoomTip(room.m_strShowCopeName, room.strRuleDes, null), "Dismiss");
         Show("reward", () => game.Command(new Cmd_ShowSpReawardUI { nSN = PublicConst.JinbiKaSN, nCount = 25000 }), "Accept");
         Show("revive", game.KillHero, "GiveUp");
 
@@ -98,6 +96,14 @@ internal static class HudShots
             album.Capture(label);
             game.Click(closeButton);
         }
+    }
+
+    [Shot("hud-rule")]
+    private static void Rule(Album album)
+    {
+        using var game = TestGame.AtBranchRoom(BranchRoom.Marksman);
+        game.Run(1.6f);
+        album.Capture();
     }
 
     [Shot("hud-mode")]

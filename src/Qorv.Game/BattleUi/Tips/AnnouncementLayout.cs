@@ -33,7 +33,7 @@ internal static class AnnouncementLayout
     {
         var view = Window<RandomRoomTipDev>("RandomRoomTips");
         view.Halo(620, Theme.Gold).At(0, 310).Entering(fromZoom: 0.4f).Icon("map", 170);
-        var card = view.m_aBG = view.Image("panel", 980, 400).At(0, -20).Entering();
+        var card = view.m_aBG = view.Image("panel", 1140, 400).At(0, -20).Entering();
         var paper = card.Image("paper").Stretched(22, 40, 22, 34);
         view.m_aName = card.Ribbon("", 680).CentredAt(Anchor.Top, 0, -14).CaptionOf();
         view.m_aDes1 = paper.Body(size: 40).Stretched(56, 56, 56, 36);
