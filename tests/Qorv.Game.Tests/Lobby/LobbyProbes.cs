@@ -14,4 +14,16 @@ internal static class LobbyProbes
     }
 
     public static string Message(this TestGame game) => game.Window<MessageBoxUI>().strMessage;
+
+    /// <summary>Opens the chest of a new hero or partner and closes the card in it. Returns the newcomer's serial number.</summary>
+    public static int WelcomeNewcomer(TestGame game)
+    {
+        game.Step(2);
+        var popUp = game.Window<HeroReawardLogicUI>();
+        Assert.False(popUp.m_UIDev.m_aSongCongwuUIDev.Node.Active);
+        game.Click("Chest");
+        game.Click("Welcome");
+        Assert.False(game.IsOpen<HeroReawardLogicUI>());
+        return popUp.nHeroSN;
+    }
 }

@@ -33,7 +33,8 @@ internal static class LobbyChengJiuLayout
         entry.m_BG = entry.Image("highlight").Stretched(-8, -8, -8, 0).Off().Node;
         entry.m_aIcon = Plaque(entry, 150, top: -22);
         entry.m_aQua = entry.Caption(size: 24).Sized(120, 34).At(Anchor.Top, 0, -148);
-        entry.m_aName = entry.Caption(size: Theme.SmallSize).Sized(EntryWidth - 24, 44).At(Anchor.Bottom, 0, 22).Set(name => name.Wraps = false);
+        entry.m_aName = entry.Caption(size: Theme.SmallSize).Sized(EntryWidth - 24, 44).At(Anchor.Bottom, 0, 22);
+        entry.m_aName.Wraps = false;
         entry.m_aNew = entry.RedDot().Off().Node;
         return entry.Tappable(entry.OnClick).HeardAs("tab").Node;
     }

@@ -42,7 +42,8 @@ public sealed partial class LobbyChengJiuUIDev
 
         if (RandomEventManager.Instance.HasKey(T_Globe_Event.E_Glod))
             nGoldNum *= 2;
-        ltRandomSkill.AddRange(Enumerable.Repeat(PublicConst.HeroDebrisSN, MyTools.GetRandomHeroDebrisCount(aWeight.fHeroWeight, aWeight.nHeroNum)));
+        var heroDebris = MyTools.GetRandomHeroDebrisCount(aWeight.fHeroWeight, aWeight.nHeroNum);
+        ltRandomSkill.AddRange(Enumerable.Repeat(PublicConst.HeroDebrisSN, heroDebris));
         AddReawardData();
     }
 

@@ -38,11 +38,12 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
     {
         ShowChengJiu();
         ShowTotals();
+        m_aContent.GetAbove<ScrollView>()?.Offset = 0;
         if (ltChengJiuItemCom.Count > 0)
             OnChengJiuButtonClick(ltChengJiuItemCom[0]);
     }
 
-    /// <summary>Builds the list anew, waiting rewards first. A record whose row has left the table stays in the profile, unlisted.</summary>
+    /// <summary>Rebuilds the list, waiting rewards first. A record whose row has left the table is kept, but not listed.</summary>
     public void ShowChengJiu()
     {
         m_aCurSelect?.m_BG.Active = false;
@@ -99,7 +100,8 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
     private static DataNode RowOf(int number) => AllSkillData.Instance.m_aAllChengJiuData.Row(number);
 
     private static int PlaceInList(ChengJiuSaveData record) =>
-        record is { bFinish: true, bGet: false } ? int.MinValue : RowOf(record.m_nSN)["sortnum"].TryInt(out var place) ? place : int.MaxValue;
+        record is { bFinish: true, bGet: false } ? int.MinValue
+        : RowOf(record.m_nSN)["sortnum"].TryInt(out var place) ? place : int.MaxValue;
 
     private void AddEntry(int number)
     {

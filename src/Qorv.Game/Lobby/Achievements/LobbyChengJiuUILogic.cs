@@ -36,5 +36,6 @@ public sealed class LobbyChengJiuUILogic : UILogicBase
     }
 
     /// <summary>Shows what a chest has just granted.</summary>
-    public void OnClickBaoXiangEvent(List<int> codes, int gold, string title) => m_aLobbyUINewLogic.OpenShuijinReawardLogicUI(codes, gold, title);
+    public void OnClickBaoXiangEvent(List<int> codes, int gold, string title) =>
+        m_aLobbyUINewLogic.OpenShuijinReawardLogicUI(codes, gold, title);
 }

@@ -33,10 +33,11 @@ internal static class LobbyHeroLayout
 
     private static void Banner(LobbyHeroUIDev view, Picture banner)
     {
-        var glow = banner.Icon("glow", 320).At(0, -6).Tinted(Theme.Gold);
+        var glow = banner.Icon("glow", 300).At(0, -6).Tinted(Theme.Gold with { A = 0.8f });
         glow.Node.Add(new TweenPlayer
         {
-            Type = TweenPlayer.TweenType.eScaleTo, Amount = new Vector3(1.7f), SrcAmount = Vector3.One, Time = 0.25f, EaseType = Ease.OutBack,
+            Type = TweenPlayer.TweenType.eScaleTo, Amount = new Vector3(1.7f), SrcAmount = Vector3.One,
+            Time = 0.25f, EaseType = Ease.OutBack,
         });
         view.m_aLeftDownPetTweenPlayer = glow.Node;
         banner.Heading("当前出战").Sized(300, 60).At(Anchor.Top, 0, -52).Tinted(Theme.Gold);
@@ -70,8 +71,7 @@ internal static class LobbyHeroLayout
         detail.m_aIcon = story.IconSlot("Portrait", 140).At(Anchor.Left, 22).m_aImage;
         detail.m_DesText = story.Body(size: 30).Stretched(186, 16, 24, 16).Aligned(Anchor.Left);
         detail.m_aShowLobbyPlayerData = Attributes(paper.Grid(2, 384, 60, spacing: 12).At(Anchor.BottomRight, -32, 32));
-        view.m_aShangzheng = paper.Button("Select", "出战", view.OnClickShangZhengBtn, Tone.Green, "sword")
-            .Sized(380, 116).At(Anchor.BottomLeft, 62, 56).HeardAs("equip").Node;
+        view.m_aShangzheng = paper.SendOutButton("Select", "sword", "加入队伍后才能出战", view.OnClickShangZhengBtn).Node;
         return detail;
     }
 

@@ -48,7 +48,8 @@ public sealed class LobbyHeroUIDev : UIDevBase
         ShowSlider();
         ltHero.ForEach(card => ResouceLoadManager.Instance.DestroyObj(card.Node));
         ltHero.Clear();
-        foreach (var number in AllSkillData.Instance.m_aAllHeroData.Select(row => row["nSN"].Int).Where(number => number != Profile.SelectHeroSN))
+        var heroes = AllSkillData.Instance.m_aAllHeroData.Select(row => row["nSN"].Int);
+        foreach (var number in heroes.Where(number => number != Profile.SelectHeroSN))
         {
             if (ResouceLoadManager.Instance.LoadObj(strHeroPath, m_aContent)?.Get<LobbyHeroButton>() is not { } card)
                 return;
@@ -90,7 +91,7 @@ public sealed class LobbyHeroUIDev : UIDevBase
         TweenPlayer.PlayTween(m_aLeftDownPetTweenPlayer);
     }
 
-    /// <summary>The slot was pressed: selects the owned hero whose detail is open, or else toggles the detail of the slot's own hero.</summary>
+    /// <summary>The slot was pressed: selects the owned hero whose detail is open, or else toggles its own hero's detail.</summary>
     public void OnMiniHeroButtonClick(int nSN, LobbyMiniHeroButton slot)
     {
         if (m_aCurSelectHero is { bLock: false } card)
@@ -119,7 +120,8 @@ public sealed class LobbyHeroUIDev : UIDevBase
         var candidates = MyTools.GetUnLockHero();
         if (Profile.HeroDebrisNum < PublicConst.HeroNum || candidates.Count == 0)
         {
-            CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = Profile.HeroDebrisNum < PublicConst.HeroNum ? "冒险家碎片不足" : "当前冒险家已集齐" });
+            var refusal = Profile.HeroDebrisNum < PublicConst.HeroNum ? "冒险家碎片不足" : "当前冒险家已集齐";
+            CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = refusal });
             return;
         }
 

@@ -95,11 +95,11 @@ internal static class LobbyPetLayout
         detail.m_aSkillDes = Trait("flag", 112);
         detail.m_aSkillDes1 = Trait("home", 112);
 
-        detail.m_aShangzheng = paper.Button("Deploy", "出战", view.OnClickShangZhengBtn, Tone.Green, "paw")
-            .Sized(380, 116).At(Anchor.BottomLeft, 62, 56).HeardAs("equip").Marked("G_PetDeploy").Node;
+        detail.m_aShangzheng = paper.SendOutButton("Deploy", "paw", "带回小院后才能出战", view.OnClickShangZhengBtn)
+            .Marked("G_PetDeploy").Node;
         return detail;
 
-        Label Trait(string icon, float height) =>
-            column.Well(780, height).Set(well => well.Icon(icon, 72).At(Anchor.Left, 24)).Body().Stretched(120, 12, 24, 12).Aligned(Anchor.Left);
+        Label Trait(string icon, float height) => column.Well(780, height)
+            .Set(well => well.Icon(icon, 72).At(Anchor.Left, 24)).Body().Stretched(120, 12, 24, 12).Aligned(Anchor.Left);
     }
 }

@@ -10,7 +10,8 @@ public sealed class LobbyPetUIDev : UIDevBase
 
     public const string TutorialMarkerName = "G_LobbyPetButton";
 
-    private static readonly int[] ChestPrices = [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
+    private static readonly int[] ChestPrices =
+        [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
 
     public Action? OnBackEvent;
     public LobbyMiniPetButton m_aSelectPet = null!;
@@ -98,7 +99,7 @@ public sealed class LobbyPetUIDev : UIDevBase
         AdvanceTutorial();
     }
 
-    /// <summary>The slot was pressed: deploys the owned partner whose detail is open, or else toggles the detail of the slot's own.</summary>
+    /// <summary>The slot was pressed: deploys the owned partner whose detail is open, or else toggles its own one's detail.</summary>
     public void OnMiniPetButtonClick(PetData? aPetData, LobbyMiniPetButton slot)
     {
         if (m_aCurSelectPet is { bLock: false } card)
@@ -154,7 +155,8 @@ public sealed class LobbyPetUIDev : UIDevBase
 
     private static int IntimacyWith(PetData partner) => (int)(Profile.GetPetBySN(partner.nSN)?.fQin ?? 0);
 
-    private static void Fill(LobbyPetButton card, PetData partner) => card.SetData(partner, !Profile.HavePet(partner.nSN), IntimacyWith(partner));
+    private static void Fill(LobbyPetButton card, PetData partner) =>
+        card.SetData(partner, !Profile.HavePet(partner.nSN), IntimacyWith(partner));
 
     private static void AdvanceTutorial()
     {

@@ -7,10 +7,10 @@ internal static class RewardLayouts
     private static Node Newcomer()
     {
         var view = Kit.Window<HeroReawardDev>("HeroReaward");
-        view.Blocker();
+        view.Darkness();
         var chest = ClosedChest(view, view.OnBaoXiangClick);
         view.m_aBaoXiangObj = chest.Node;
-        view.m_aTitpText = Banner(chest, 330);
+        view.m_aTitpText = Banner(chest, 290);
         view.m_aSongCongwuUIDev = Presentation(view.Box("Card").Off().With<SongCongwuUIDev>());
         return view.Node;
     }
@@ -19,7 +19,7 @@ internal static class RewardLayouts
     private static Node Gift()
     {
         var view = Kit.Window<SongCongwuUIDev>("SongCongwuUI");
-        view.Blocker();
+        view.Darkness();
         return Presentation(view).Node;
     }
 
@@ -27,13 +27,13 @@ internal static class RewardLayouts
     private static Node Bundle()
     {
         var view = Kit.Window<ShuijinReawardUI>("ShuijinReawardUI");
-        view.Blocker();
+        view.Darkness();
         view.m_aBaoxiang = ClosedChest(view, view.ShowShowVictoryUI).Node;
 
         var opened = view.Box("Opened").Entering().Off();
-        opened.Radiance(760, Theme.Gold).At(0, 200);
+        opened.Radiance(900, Theme.Gold).At(0, 230);
         opened.Icon(PublicConst.Commone2Spriteatlas + "chest_open", 280).At(0, 240);
-        var cells = opened.Card(1520, 540).At(0, -130).ScrollGrid(1480, 490, 180, 220, spacing: 16).Content;
+        var cells = opened.ScrollGrid(1420, 500, 180, 220, spacing: 16).At(0, -140).Content;
         cells.Node.Require<GridLayout>().ShrinksToFew = true;
         (view.m_aObj, view.m_aContent) = (opened.Node, cells.Node);
         opened.Button("Collect", "收下", view.OnCloseShuijinReaward).At(0, -456).Keyed(Key.Escape).HeardAs("reward");
@@ -47,22 +47,22 @@ internal static class RewardLayouts
     private static Button ClosedChest(Component window, Action open)
     {
         var area = window.TapArea("Chest", open).Responsive().HeardAs("chest").Keyed(Key.Escape, marked: false);
-        area.Radiance(900, Theme.Gold).At(0, -20).Entering(fromZoom: 0.3f);
-        area.Box("Drop", 0, 0).At(0, -20).Entering(fromZoom: 0.3f)
+        area.Radiance(900, Theme.Gold).At(0, -50).Entering(fromZoom: 0.3f);
+        area.Box("Drop", 0, 0).At(0, -50).Entering(fromZoom: 0.3f)
             .Icon(PublicConst.Commone2Spriteatlas + "chest_closed", 480).Rocking(4, 0.7f).Pulsing(0.03f);
-        area.Heading("点击开启").Sized(500, 70).At(0, -330).Pulsing(0.05f);
+        area.Heading("点击开启").Sized(500, 70).At(0, -350).Pulsing(0.05f);
         return area;
     }
 
     private static SongCongwuUIDev Presentation(SongCongwuUIDev card)
     {
         card.Radiance(1150, Theme.Gold).At(-290, 10).Entering(fromZoom: 0.3f);
-        var sheet = card.Card(760, 440).At(210, 0).Entering(delay: 0.1f);
-        card.m_aDesText = sheet.Body(size: 36).Stretched(140, 54, 54, 50).Aligned(Anchor.Left);
+        var sheet = card.Card(800, 440).At(210, 0).Entering(delay: 0.1f);
+        card.m_aDesText = sheet.Body(size: 36).Stretched(170, 54, 44, 50).Aligned(Anchor.Left);
 
         var stand = card.Box("Stand", 500, 540).At(-320, 0).Entering(fromZoom: 0.4f);
         card.m_aBottom = stand.Image("Prefer/UI/Atlas/PetIcon:Lev4").Named("Frame");
-        stand.Icon(Showcase.Art + "niche", 470).At(0, -10);
+        stand.Icon(Showcase.Art + "niche", 490).At(0, -10);
         (card.m_aObj, card.m_aImage) = (stand.Node, stand.Box("Placeholder", 400, 400).At(0, 20).Node);
         card.m_aTitipText = Banner(card, 380);
         card.Button("Welcome", "欢迎加入", card.OnButtonClick).Sized(380, 116).At(0, -380).Keyed(Key.Escape).HeardAs("reward");

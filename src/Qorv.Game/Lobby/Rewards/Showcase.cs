@@ -9,13 +9,17 @@ internal static class Showcase
     private const float DetailWidth = 1360, DetailHeight = 900;
     private const float LargeCardWidth = 440, LargeCardHeight = 500;
 
-    /// <summary>Lets the Tappable beside it sound like what it does; the name is one of "Prefer/Sound/UI".</summary>
+    /// <summary>Lets a button sound like what it does; the name is one of "Prefer/Sound/UI".</summary>
     public static T HeardAs<T>(this T button, string sound) where T : Component =>
         button.Set(it => it.Node.Require<PressFeedback>().Sound = "Prefer/Sound/UI/" + sound);
 
     /// <summary>Rocks to and fro about its place.</summary>
     public static T Rocking<T>(this T part, float tilt, float period, float lead = 0) where T : Component =>
         part.Set(it => it.Node.Add(new Sway { Tilt = tilt, Period = period, Lead = lead }));
+
+    /// <summary>A blocker that is darker than a dialog's, for light to shine on.</summary>
+    public static Button Darkness(this Component parent, Action? onTap = null) =>
+        parent.Blocker(onTap).Set(blocker => blocker.Node.Require<Wash>().Tinted(Theme.Dim with { A = 0.9f }));
 
     /// <summary>A glow with slowly swinging rays.</summary>
     public static Picture Radiance(this Component parent, float size, Color colour) =>
@@ -30,7 +34,9 @@ internal static class Showcase
         card.m_aBottom = card.Image("Prefer/UI/Atlas/PetIcon:Lev4").Named("Frame");
         card.m_aBottom.Icon(Art + backdrop, room * 1.05f).At(0, band / 2 - 4);
         card.m_aSpriteAni = card.Box("Stand", room * 0.88f, room * 0.88f).At(0, band / 2 + room * 0.04f).With<PlaySpriteAni>();
-        card.m_aName = card.Plate(width - 36, band - 10).At(Anchor.Bottom, 0, 17).Caption(size: band * 0.54f).Stretched(10, 2, 10, 2);
+        var plate = card.Image("rounded", width - 36, band - 10).At(Anchor.Bottom, 0, 17).Tinted(Theme.Purple);
+        plate.BorderScale = 0.6f;
+        card.m_aName = plate.Caption(size: MathF.Min(band * 0.54f, Theme.HeadingSize)).Stretched(10, 2, 10, 2);
         card.m_aName.Wraps = false;
         return card;
     }
@@ -47,13 +53,20 @@ internal static class Showcase
     /// <summary>A layer over a page and its blocker, with the measures of the page's body.</summary>
     public static UiRect OverPage(this Component window) => window.Box("Front").Stretched(40, 150, 40, 30).Entering(fromZoom: 0.96f);
 
-    /// <summary>The frame of a detail view, with a button named "Close". Returns its paper; the frame's child "Title" is the name.</summary>
+    /// <summary>The frame of a detail view, with a button named "Close". Returns its paper.</summary>
     public static Picture DetailSheet(this Component root, Action onClose)
     {
         var frame = root.Sized(DetailWidth, DetailHeight).At(Anchor.Right).Entering(fromZoom: 0.94f).Off().Panel(DetailWidth, DetailHeight);
         var paper = frame.Titled("");
         frame.IconButton("Close", "close", onClose, Tone.Danger, 92).CentredAt(Anchor.TopRight, -40, -30).Keyed(Key.Escape);
         return paper;
+    }
+
+    /// <summary>The button under the large card. While it is hidden, the hint behind it shows.</summary>
+    public static Button SendOutButton(this Picture paper, string name, string icon, string hint, Action onClick)
+    {
+        paper.Note(hint).Sized(340, 84).At(Anchor.BottomLeft, 82, 78);
+        return paper.Button(name, "出战", onClick, Tone.Green, icon).Sized(380, 116).At(Anchor.BottomLeft, 62, 56).HeardAs("equip");
     }
 
     /// <summary>The title over a <see cref="DetailSheet"/>.</summary>

@@ -20,7 +20,8 @@ public sealed class SongCongwuUI : UILogicBase
         UI_PATH = TemplatePath;
     }
 
-    public void SetData(PetData aPetData, string strDes, string strTitip) => (m_aPetData, m_strDes, m_strTitip) = (aPetData, strDes, strTitip);
+    public void SetData(PetData aPetData, string strDes, string strTitip) =>
+        (m_aPetData, m_strDes, m_strTitip) = (aPetData, strDes, strTitip);
 
     public override void InitLoadSucceeObj()
     {

@@ -3,7 +3,7 @@ namespace Qorv.Game.Lobby;
 /// <summary>The shop: a stall with two shelves of cards, and the keeper at the counter beside it.</summary>
 internal static class LobbyShopLayout
 {
-    private const float CardWidth = 260, CardHeight = 356;
+    private const float CardWidth = 260, CardHeight = 356, ShortCardHeight = 312;
     private const int Shelves = 2, CardsOnShelf = 5, ResultCards = 5;
 
     [Template(LobbyShopUILogic.TemplatePath)]
@@ -61,10 +61,10 @@ internal static class LobbyShopLayout
     private static Node Choice(ShopUIDev view, UiRect part)
     {
         var paper = part.Dialog("就要这个？", 1060, 640, view.OnCanceButton, view.OnCanceButton);
-        paper.Radiance(480, Theme.Gold).At(-290, 0);
-        view.m_aCurShopCardUIDev = OnDisplay(Card(paper, "Preview").At(-290, 0).Scaled(1.25f));
+        view.m_aCurShopCardUIDev = Card(paper, "Preview").Sized(CardWidth, ShortCardHeight).At(-300, 0).Scaled(1.3f);
+        Conceal(view.m_aCurShopCardUIDev.m_aGetButton);
         view.m_aAdButton = paper.AdButton("BuyFive", explained: true).Sized(500, 140).At(190, 110);
-        view.m_aAdButton.m_aThree!.Sized(560, 36);
+        view.m_aAdButton.m_aThree!.Sized(600, 36).Tinted(Theme.Muted).Outline = 0;
         view.m_aButton1 = paper.Button("Buy", "只要一份", view.OnBuyClick).Sized(500, 116).At(190, -110).HeardAs("purchase").Node;
 
         var claim = paper.Button("Claim", "领取", view.OnBuyClick, icon: "coin").Sized(500, 116).At(190, -110).HeardAs("purchase").Off();
@@ -75,12 +75,17 @@ internal static class LobbyShopLayout
 
     private static Node Result(ShopUIDev view, UiRect part)
     {
-        part.Blocker(view.OnBackButton);
+        part.Darkness(view.OnBackButton);
         part.Radiance(1300, Theme.Gold).Entering(fromZoom: 0.3f);
         part.Ribbon("五份到手！", 700).At(0, 330).Entering();
         var row = part.Row(CardHeight, spacing: 36);
         for (var i = 0; i < ResultCards; i++)
-            view.ltLobbySkillButton.Add(OnDisplay(Card(row, $"Result{i}").Entering(fromZoom: 0.3f, delay: i * 0.08f).Untouchable()));
+        {
+            var card = Card(row, $"Result{i}").Sized(CardWidth, ShortCardHeight).Entering(fromZoom: 0.3f, delay: i * 0.08f);
+            Conceal(card.m_aPrice.Node.Parent!);
+            view.ltLobbySkillButton.Add(card);
+        }
+
         part.Button("Collect", "收下", view.OnBackButton).At(0, -330).Keyed(Key.Escape).HeardAs("reward");
         return part.Node;
     }
@@ -100,7 +105,9 @@ internal static class LobbyShopLayout
         (card.m_aGetButton, card.m_aBuyText) = (button.Node, button.Caption(size: 30).Stretched(10, 2, 10, 12));
         card.m_aBuyOverText = card.Body(size: 30).Sized(110, 48).At(Anchor.Bottom, 24, 34).Tinted(Theme.Muted).Off();
         card.m_aBuyOverText.Icon("check", 46).At(Anchor.Left, -46);
-        card.m_aLock = card.Lock().Stretched(2, 2, 2, 10).Off().Node;
+        var cover = card.Lock(size: 60).Stretched(2, 2, 2, 10).Tinted(Color.White with { A = 0.6f }).Off();
+        cover.Node.Child("lock")!.Rect.At(Anchor.Bottom, 0, 18);
+        card.m_aLock = cover.Node;
         return card;
     }
 
@@ -111,6 +118,6 @@ internal static class LobbyShopLayout
         return card;
     }
 
-    /// <summary>A card that is only looked at: its button is not drawn.</summary>
-    private static ShopCardUIDev OnDisplay(ShopCardUIDev card) => card.Set(it => it.m_aGetButton.Rect.Shade = Color.White with { A = 0 });
+    /// <summary>Leaves a part of a card undrawn, whatever the card does with it.</summary>
+    private static void Conceal(Node part) => part.Rect.Shade = Color.White with { A = 0 };
 }

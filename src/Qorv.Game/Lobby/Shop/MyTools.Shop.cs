@@ -23,8 +23,10 @@ public static partial class MyTools
         while (cards.Count < ShopCards)
         {
             var draw = Chance.Draw(0, skills.Count + debris.Count + heroSlots);
-            if (draw < skills.Count)
-                cards.Add(cards.Count == ShopCardUIDev.GiftIndex ? new() { nSN = DrawGiftSkill() } : new() { nSN = skills[draw], bSkill = true });
+            if (draw < skills.Count && cards.Count == ShopCardUIDev.GiftIndex)
+                cards.Add(new() { nSN = DrawGiftSkill() });
+            else if (draw < skills.Count)
+                cards.Add(new() { nSN = skills[draw], bSkill = true });
             else if (draw < skills.Count + debris.Count)
                 cards.Add(new() { nSN = debris[draw - skills.Count] });
             else

@@ -114,7 +114,8 @@ public sealed class ShopCardUIDev : Component
         m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(face.Icon);
         m_aPrice.Text = nPrice > 0 ? $"{nPrice}" : bGet ? StringData.shangdian_3 : StringData.shangdian_1;
         m_aQua.Text = MyTools.GetQuality(face.Quality);
-        m_aKuang.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas($"{PublicConst.Commone2Spriteatlas}skill_kuang_new_{(int)face.Quality}");
+        var frame = $"{PublicConst.Commone2Spriteatlas}skill_kuang_new_{(int)face.Quality}";
+        m_aKuang.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(frame);
     }
 
     private sealed record Face(string Name, string Icon, int Price, T_Quality Quality = T_Quality.E_Lev4);

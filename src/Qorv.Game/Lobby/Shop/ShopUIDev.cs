@@ -172,7 +172,8 @@ public sealed class ShopUIDev : UIDevBase
         foreach (var (index, (card, stored)) in ltShopCardUIDev.Zip(Profile.GetShopSaveData()).Index())
         {
             var free = index <= ShopCardUIDev.GiftIndex;
-            card.SetData(stored.nSN, stored.bGet, free, !free && stored.bSkill && !Profile.HasSkillUnLock(stored.nSN), index == ShopCardUIDev.StreakIndex);
+            var locked = !free && stored.bSkill && !Profile.HasSkillUnLock(stored.nSN);
+            card.SetData(stored.nSN, stored.bGet, free, locked, index == ShopCardUIDev.StreakIndex);
         }
     }
 
