@@ -46,7 +46,7 @@ public class AchievementScreenTests
     {
         Assert.Equal(2 * GoldOfChest(doubled: false), GoldOfChest(doubled: true));
 
-        static int GoldOfChest(bool doubled)
+        static double GoldOfChest(bool doubled)
         {
             using var game = TestGame.InLobby();
             RandomEventManager.Instance.m_mapRandomEventAtrr.Clear();
