@@ -138,10 +138,11 @@ public class BattlePageTests
     [Fact]
     public void A_cleared_world_shows_its_unlocks_adds_them_to_the_pools_and_stays_cleared()
     {
-        using var game = TestGame.InLobby(progress: Progress.Rich);
-        var content = AllSkillData.Instance.ltDLCCopeSceneData[0].aCopeUnLockData!;
-        var lines = content.ltSkillSN.Count + content.ltTianfuSN1.Count + content.ltTianfuSN2.Count + content.ltGoldSkillSN.Count;
-        bool IsInPool() => AllSkillData.Instance.RandomNormalSkill.Exists(skill => skill.nSN == content.ltSkillSN[0]);
+        var files = WithSpareSkill.With(("DesignData/CopeUnLockData/swamp.json", $$"""
+            { "type": "CopeUnLockData", "nSceneSN": 4, "ltSkillSN": [{{SpareSkill}}], "ltGoldSkillSN": [1109], "ltTianfuSN2": [11021] }
+            """));
+        using var game = TestGame.InLobby(new GameSetup { Files = files }, Progress.Rich);
+        static bool IsInPool() => AllSkillData.Instance.RandomNormalSkill.Exists(skill => skill.nSN == SpareSkill);
         Assert.False(IsInPool());
 
         game.Click("World");
@@ -150,7 +151,7 @@ public class BattlePageTests
         game.WaitForBattle();
         for (game.ClearRoom(); !game.IsRunEnding; game.ClearRoom())
             game.PickOffer();
-        Assert.Equal(lines, game.Window<UnLockDLCUILogic>().m_UIDev.ltUnLockSubUIDev.Count);
+        Assert.Equal(["技能", "天赋", "神技"], game.Window<UnLockDLCUILogic>().m_UIDev.ltUnLockSubUIDev.Select(line => line.m_aName.Text[..2]));
         game.Click("Close");
         game.RunUntil(game.IsOpen<ShowVictoryLogicUI>);
         game.Battle.ReturnToLobby();

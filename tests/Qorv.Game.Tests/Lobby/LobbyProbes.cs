@@ -3,6 +3,13 @@ namespace Qorv.Game.Tests.Lobby;
 /// <summary>What the tests of the lobby look at.</summary>
 internal static class LobbyProbes
 {
+    /// <summary>A summoning skill that is in no pool.</summary>
+    public const int SpareSkill = 1999;
+
+    public static ContentFiles WithSpareSkill { get; } = GameSetup.ShippedContent.With(("DesignData/Skill/spare.json", $$"""
+        { "base": "DesignData/Skill/1000_blue_fire", "nSN": {{SpareSkill}}, "m_strSkillName": "备用", "ltShowSkillType": ["E_zhaohuan"] }
+        """));
+
     public static SaveData Profile => GameData.Instance.m_aSaveData;
 
     /// <summary>The tip in the middle of the screen, once its command has arrived; none when none shows.</summary>

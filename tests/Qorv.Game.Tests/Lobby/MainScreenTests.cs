@@ -129,10 +129,10 @@ public class MainScreenTests
 
     [Theory]
     [InlineData(1001, true)]
-    [InlineData(1032, false)]
-    public void The_multiplayer_page_refuses_a_banned_skill(int skill, bool allowed)
+    [InlineData(SpareSkill, false)]
+    public void The_multiplayer_page_refuses_a_summoning_skill(int skill, bool allowed)
     {
-        using var game = TestGame.InLobby(edit: profile => profile.ltSelectSkill = [skill]);
+        using var game = TestGame.InLobby(new GameSetup { Files = WithSpareSkill }, edit: profile => profile.ltSelectSkill = [skill]);
         game.Lobby.OnOpenLobbyPageUIEvent(T_LobbyPage.E_LanJi);
         game.Click("Create");
         Assert.Equal((allowed, !allowed), (PublicConst.bNetWorking, game.IsOpen<MessageBoxUI>()));

@@ -80,7 +80,8 @@ public class TutorialTests
     [InlineData(false)]
     public void A_step_without_lines_is_recorded_and_closes_the_overlay(bool overlayIsUp)
     {
-        using var game = TestGame.InLobby(edit: profile => (profile.bGuideover, profile.m_ltGuideStep) = (false, overlayIsUp ? [] : [2, 4, 6]));
+        using var game = TestGame.InLobby(
+            edit: profile => (profile.bGuideover, profile.m_ltGuideStep) = (false, overlayIsUp ? [] : [2, 4, 6]));
         game.Lobby.OpenGuideNewUILogic(true, T_GuideStep.E_Chuangguan);
         Assert.False(game.IsOpen<GuideNewUILogic>());
         Assert.False(PublicConst.m_bGuideOpen);

@@ -50,7 +50,8 @@ public sealed partial class TestGame
     /// <summary>Runs until the lobby takes clicks.</summary>
     public void WaitForLobby()
     {
-        RunUntil(() => (IsOpen<LobbyUINewLogic>() && !IsOpen<LoadingUI>()) || (Errors.Count > 0 && Scene.Name == "Lobby"), limitSeconds: 30);
+        bool HasFailed() => Errors.Count > 0 && Scene.Name == "Lobby";
+        RunUntil(() => (IsOpen<LobbyUINewLogic>() && !IsOpen<LoadingUI>()) || HasFailed(), limitSeconds: 30);
         if (!IsOpen<LobbyUINewLogic>())
             throw new InvalidOperationException("The lobby did not open: " + string.Join('\n', Errors.Select(error => error.Message)));
         Step();

@@ -10,7 +10,8 @@ public sealed class LobbyUINewDev : UIDevBase
 
     private const string EventFootnote = "\r\n\r\n<color=#676767>今日随机奖励，每日0点刷新</color>";
 
-    private static readonly int[] ChestPrices = [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
+    private static readonly int[] ChestPrices =
+        [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
 
     public Action<T_LobbyPage>? OnOpenLobbyPageUIEvent;
     public Picture m_aLeftTopHeroIcon = null!, m_aBottomHeroIcon = null!, m_aBottomPetIcon = null!;

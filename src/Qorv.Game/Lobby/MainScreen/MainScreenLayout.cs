@@ -34,7 +34,8 @@ internal static class MainScreenLayout
         view.m_aHeroStand = view.Box("HeroStand", 430, 430).InScenery(810, 610).With<FigureStand>();
         view.m_aPetStand.Node.Yaw = view.m_aHeroStand.Node.Yaw = 180;
 
-        var bubble = view.Paper(780, 96).Named("Tip").InScenery(790, 318).Set(it => it.Node.Add(new Sway { Reach = new(0, 4), Period = 6 }));
+        var bubble = view.Paper(780, 96).Named("Tip").InScenery(790, 318);
+        bubble.Node.Add(new Sway { Reach = new(0, 4), Period = 6 });
         bubble.Image("bubble_tail", 64, 48).At(Anchor.Bottom, 20, -36);
         view.m_Tips = bubble.Body(size: 30).Stretched(28, 8, 28, 14);
     }
@@ -94,7 +95,8 @@ internal static class MainScreenLayout
         scroll.Note("今日奇遇").Stretched(116, 26, 50, 62);
         view.m_aRandomEventText = scroll.Body(size: 36).Stretched(116, 54, 50, 16);
 
-        view.m_aGoldText = view.Counter("coin", 280).Named("Gold").At(Anchor.TopRight, -280, -46).Tappable(view.OnClickGoldButton).CaptionOf();
+        var purse = view.Counter("coin", 280).Named("Gold").At(Anchor.TopRight, -280, -46).Tappable(view.OnClickGoldButton);
+        view.m_aGoldText = purse.CaptionOf();
         view.IconButton("Link", "heart", view.JumpToTwo, Tone.Blue, 96).At(Anchor.TopRight, -152, -32);
         view.IconButton("Settings", "gear", view.OnClickSetButton, size: 96).At(Anchor.TopRight, -36, -32).Keyed(Key.Escape);
     }

@@ -1,6 +1,6 @@
 namespace Qorv.Game.Lobby;
 
-/// <summary>The lobby scene. It is entered at start-up and after every battle, opens the main screen and hands over to the next battle.</summary>
+/// <summary>The lobby scene, entered at start-up and after every battle. It opens the main screen and starts the next battle.</summary>
 public partial class LobbySceneLogic : LogicSceneBase
 {
     private const float LoadingScreenTime = 1.6f;
