@@ -34,6 +34,17 @@ internal static class LobbyShots
         Visit(game, album, "Join");
     }
 
+    /// <summary>Staged, because a lobby cannot be loaded over another.</summary>
+    [Shot("scene-Lobby2")]
+    private static void SecondLobby(Album album)
+    {
+        using var game = TestGame.InFirstScene();
+        Scene.Load("Lobby2");
+        game.WaitForLobby();
+        game.Run(SettlingTime);
+        album.Capture();
+    }
+
     [Shot("tutorial")]
     private static void Tutorial(Album album)
     {
