@@ -6,6 +6,7 @@ ICommand[] commands =
     new CheckCommand(),
     new ShotsCommand(),
     new SheetCommand(),
+    new PackCommand(),
 ];
 
 if (commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault()) is not { } command)

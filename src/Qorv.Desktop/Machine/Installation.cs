@@ -16,7 +16,9 @@ public static class Installation
 
     public static string ContentFolder => Path.Combine(Folder, ContentName);
 
-    public static Dictionary<string, string> ReadSettings() => ReadSettings(Path.Combine(Folder, SettingsFile));
+    public static string SettingsPath => Path.Combine(Folder, SettingsFile);
+
+    public static Dictionary<string, string> ReadSettings() => ReadSettings(SettingsPath);
 
     /// <summary>No message quotes the file, since it holds the cipher key.</summary>
     public static Dictionary<string, string> ReadSettings(string file)
