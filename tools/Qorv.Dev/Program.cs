@@ -4,6 +4,7 @@ using Qorv.Dev.Commands;
 ICommand[] commands =
 [
     new CheckCommand(),
+    new BotCommand(),
     new ShotsCommand(),
     new SheetCommand(),
     new PackCommand(),

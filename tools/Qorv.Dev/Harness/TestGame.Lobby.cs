@@ -77,7 +77,7 @@ public sealed partial class TestGame
         Run(0.5f);
     }
 
-    private static void Settle(SaveData profile)
+    internal static void Settle(SaveData profile)
     {
         if (profile.ltAllGetPet.Count == 0)
             profile.ltAllGetPet.Add(new PetSaveData { nSN = SettledPartner });

@@ -1,0 +1,145 @@
+using Qorv.Game.Actors;
+using Qorv.Game.Battle;
+using Qorv.Game.BattleUi;
+using Qorv.Game.Data;
+using Qorv.Game.Framework;
+
+namespace Qorv.Dev.Bot;
+
+/// <summary>Plays the hero with the walking keys: keeps its weapon's range, steps out of danger and goes where the room wants it.</summary>
+internal sealed partial class Fighter(Hands hands, RandomStream dice)
+{
+    public const int FramesPerDecision = 6;
+
+    /// <summary>How far ahead a step is judged, in seconds.</summary>
+    private const float Foresight = 0.4f;
+
+    // Shares of the weapon's range: the bot walks up to the first, and backs away inside the second
+    private const float FiringRange = 0.85f, ComfortRange = 0.55f;
+    private const float HookRange = 7;
+
+    /// <summary>After so many seconds without progress the bot goes in close.</summary>
+    private const float Patience = 8;
+
+    // What the choice of a step weighs
+    private const float DangerCost = 3, CrowdCost = 2.5f, WallCost = 0.5f, GoalGain = 0.7f, SteadyGain = 0.08f, StandingGain = 0.15f;
+
+    private static readonly Vector2[] Steps = [Vector2.Zero, .. MapManager.Around.Select(step => new Vector2(step.X, step.Y).Normalized())];
+
+    private readonly Threats threats = new(dice);
+    private readonly Terrain terrain = new();
+    private readonly List<Vector2> foes = [], goals = [];
+    private Vector2 step;
+
+    /// <summary>The nearest enemy, at which the hero fires by itself.</summary>
+    private ControlBase? target;
+    private bool targetInSight;
+
+    /// <summary>Looks at the fight and sets the keys for the next few frames.</summary>
+    public void Decide(PlayerControl hero, MySceneManager room, MainUIDev hud)
+    {
+        Survey(hero);
+        var range = PublicConst.m_eCurSceneType == T_CopeSceneType.E_Goufei ? HookRange : hero.fViewDis;
+        if (hands.Watchdog.IdleSeconds > Patience && room is not ShenjianshouSceneManager)
+            range /= 2;
+
+        step = BestStep(hero, WayToGo(hero, room, range), range * ComfortRange, out var danger);
+        hands.Set(Key.D, step.X > 0);
+        hands.Set(Key.A, step.X < 0);
+        hands.Set(Key.W, step.Y > 0);
+        hands.Set(Key.S, step.Y < 0);
+        UseSkills(hero, hud, danger);
+    }
+
+    /// <summary>Takes the hands off the keys.</summary>
+    public void Rest()
+    {
+        (aiming, step) = (null, Vector2.Zero);
+        hands.LetGo();
+    }
+
+    private void Survey(PlayerControl hero)
+    {
+        threats.Look(hero);
+        foes.Clear();
+        foreach (var actor in PlayerManager.Instance.m_ltControlBase)
+        {
+            if (actor.m_eCamp != hero.m_eCamp && actor is { bCanBeAttack: true, CanLockAttack: true })
+                foes.Add(actor.GetPos());
+        }
+
+        target = PlayerManager.Instance.GetNearEnemyControlBase(hero, float.MaxValue, T_TargetType.E_Other, bLockOnly: true);
+        targetInSight = target is not null && Terrain.IsInSight(hero.GetPos(), target.GetColliderPos());
+    }
+
+    /// <summary>Toward the room's zone, a shot at the target, or the drops. Zero when the hero is well placed.</summary>
+    private Vector2 WayToGo(PlayerControl hero, MySceneManager room, float range)
+    {
+        var here = hero.GetPos();
+        goals.Clear();
+        if (room is ZoneSceneManager { m_aSpBox.Node.Position: var zone })
+        {
+            if (room is not IimitedTimeDouqiSceneManager || Vector2.Distance(here, zone) > 1.5f)
+                goals.Add(zone);
+        }
+        else if (room is ShanBiSceneManager)
+        {
+            var centre = room.m_aSceneLogic.m_aLevelGenerator.Centre();
+            return (centre - here) / 20;
+        }
+        else if (room is ShenjianshouSceneManager)
+        {
+            return Vector2.Zero;
+        }
+        else if (target is not null && (!targetInSight || Vector2.Distance(here, target.GetPos()) > range * FiringRange))
+        {
+            goals.AddRange(foes);
+        }
+
+        if (PlayerManager.Instance.m_amapItemBase.TryGetValue(hero.nID, out var drops) && room is not ZoneSceneManager
+            && (target is null || room is MoShiSceneManager))
+        {
+            foreach (var drop in drops)
+            {
+                if (MyTools.IsFloot(drop.Node.Position))
+                    goals.Add(drop.Node.Position);
+            }
+        }
+
+        return goals.Count == 0 ? Vector2.Zero : terrain.WayToNearest(here, goals);
+    }
+
+    private Vector2 BestStep(PlayerControl hero, Vector2 way, float comfort, out float danger)
+    {
+        var (here, body) = (hero.GetPos(), hero.GetColliderPos() - hero.GetPos());
+        var stride = MathF.Max(hero.m_aPlayerData.CurMoveSpeed, 1) * Foresight;
+        var (best, lowestCost) = (Vector2.Zero, float.MaxValue);
+        danger = 0;
+        foreach (var candidate in Steps)
+        {
+            var end = Terrain.Walk(here, candidate, stride, hero.fPlayerR);
+            var (hits, crowd) = (threats.Along(here + body, end + body, Foresight, hero.m_aPawn.fR), Crowding(end, comfort));
+            var cost = DangerCost * hits + CrowdCost * (crowd + Crowding((here + end) / 2, comfort / 2))
+                + (way.IsZero() || crowd > 0 ? WallCost * Terrain.Confinement(end) : 0)
+                - GoalGain * Vector2.Dot((candidate + (end - here) / stride) / 2, way)
+                - (candidate.IsZero() ? StandingGain : candidate == step ? SteadyGain : 0);
+            if (cost < lowestCost)
+                (best, lowestCost, danger) = (candidate, cost, hits + crowd);
+        }
+
+        return best;
+    }
+
+    /// <summary>Grows from 0 with each enemy that is closer to a point than is comfortable.</summary>
+    private float Crowding(Vector2 point, float comfort)
+    {
+        var crowding = 0f;
+        foreach (var foe in foes)
+        {
+            var closeness = MathF.Max(1 - Vector2.Distance(foe, point) / comfort, 0);
+            crowding += closeness * (closeness + 0.3f);
+        }
+
+        return crowding;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Qorv.Dev.Harness;
+
+namespace Qorv.Dev.Bot;
+
+/// <summary>One run of the bot, in a game of its own. The same trial always ends the same way.</summary>
+public sealed record Trial(Scenario Scenario, int Seed, Standing Profile)
+{
+    /// <summary>Lets the monkey play for so many frames, in place of the bot.</summary>
+    public int MonkeyFrames { get; init; }
+
+    /// <summary>Where to put a picture of each window and of the fights.</summary>
+    public string? PictureFolder { get; init; }
+
+    public string Mode => MonkeyFrames > 0 ? "monkey" : Scenario.Name;
+
+    public Outcome Run() => InGame((game, player) => Judge(player, () =>
+    {
+        player.WaitForLobby();
+        if (Profile == Standing.Rich)
+            Profiles.PickBoss(Seed);
+        if (MonkeyFrames == 0)
+            return player.Play(Scenario) ? Verdict.Won : Verdict.Lost;
+
+        new Monkey(game, player).Play(MonkeyFrames);
+        return Verdict.Played;
+    }));
+
+    /// <summary>Starts the trial's game, and ends it after the play.</summary>
+    internal T InGame<T>(Func<TestGame, Player, T> play)
+    {
+        var game = TestGame.Start(new GameSetup { Seed = Seed });
+        try
+        {
+            Profiles.Prepare(game, Profile, Scenario);
+            return play(game, new Player(game) { PicturePrefix = PictureFolder is null ? null : Path.Combine(PictureFolder, $"{Mode}-{Seed}") });
+        }
+        finally
+        {
+            // The world alone, since the outcome has told of the game's errors already.
+            game.World.Dispose();
+        }
+    }
+
+    /// <summary>Times a piece of play, and turns whatever it throws into a verdict.</summary>
+    internal Outcome Judge(Player player, Func<Verdict> play)
+    {
+        var (watch, firstFrame) = (Stopwatch.StartNew(), Clock.Frame);
+        Outcome outcome;
+        try
+        {
+            outcome = new Outcome(Mode, Seed, Profile, play());
+        }
+        catch (Exception exception)
+        {
+            var (verdict, note) = exception is RunFailure failure ? (failure.Verdict, failure.Message) : (Verdict.Error, exception.ToString());
+            outcome = new Outcome(Mode, Seed, Profile, verdict) { Note = note };
+            player.Picture(verdict.ToString());
+        }
+
+        return outcome with { Layers = player.Layers, Frames = Clock.Frame - firstFrame, RealSeconds = watch.Elapsed.TotalSeconds };
+    }
+}
