@@ -57,21 +57,25 @@ public class OfferTests
     [Fact]
     public void A_won_branch_room_with_nothing_left_to_offer_leads_on_to_the_next_layer()
     {
-        using var game = TestGame.InStageRun();
-        var registry = AllSkillData.Instance;
-        (Config.StarWuJinRandomRoomW, Config.nGodSkillWujinW, game.RunManager.nRealWuJinCount) = (9, -1, 5);
-        (registry.m_ltSpeciaBuffData1, registry.m_ltSpeciaBuffData2) = ([], []);
-        registry.m_ltRandomRealWuJinCopeSceneSN =
-            [registry.ltSubCopeSceneData.First(room => room.m_eCopeSceneType == T_CopeSceneType.E_Gold).nSN];
-        game.Battle.GotoNextScene();
-        game.Run(2);
-        game.Click(Screen.Size / 2);
-        game.Run(1);
+        using var game = TestGame.InBranchRoom(BranchRoom.Gold);
+        Config.nGodSkillWujinW = -1;
+        (AllSkillData.Instance.m_ltSpeciaBuffData1, AllSkillData.Instance.m_ltSpeciaBuffData2) = ([], []);
 
         ((IimitedTimeSceneManagerBase)game.Room).m_fCurTime = 0;
         game.RunUntil(() => game.RunManager.m_aSubCopeSceneData is null, limitSeconds: 2);
-        Assert.Equal(1, game.RunManager.nEndLessIndex);
+        Assert.Equal(2, game.RunManager.nEndLessIndex);
         game.ClearRooms(1);
+    }
+
+    [Fact]
+    public void A_special_talent_bought_in_tower_defence_is_given_as_one()
+    {
+        using var game = TestGame.InMode(ChallengeMode.TowerDefence);
+        var talent = AllSkillData.Instance.m_ltSpeciaBuffData1.First(game.Hero.CheckNeedSpBuff);
+        game.Battle.TaFangSelectBuffCallBackFun(game.Hero.nID, talent);
+
+        Assert.Contains(talent, game.Hero.m_aPlayerData.m_ltAllSpecialBuffData);
+        Assert.Equal(1, game.Hero.nRandomBuffNum);
     }
 
     private static List<int> Offered(TestGame game, Action offer)

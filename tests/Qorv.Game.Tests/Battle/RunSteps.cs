@@ -3,7 +3,7 @@ namespace Qorv.Game.Tests.Battle;
 /// <summary>Short cuts that the tests of a run share.</summary>
 internal static class RunSteps
 {
-    public const int Endless = 5002;
+    public const int Endless = (int)ChallengeMode.Endless;
 
     public static SaveData Profile => GameData.Instance.m_aSaveData;
 

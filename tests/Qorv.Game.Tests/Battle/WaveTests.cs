@@ -83,10 +83,22 @@ public class WaveTests
     }
 
     [Theory]
-    [InlineData(TestGame.FirstStage, 10, 0, (100 + 10 * 11) * 1.18f)]
+    [InlineData(BranchRoom.Dodge)]
+    [InlineData(BranchRoom.ResourceGold)]
+    public void A_revive_does_not_clear_a_room_that_only_the_clock_ends(BranchRoom room)
+    {
+        using var game = TestGame.InBranchRoom(room);
+        game.Run(2);
+        game.KillHero();
+        game.Revive();
+        Assert.False(game.Room.bSceneDataOver);
+    }
+
+    [Theory]
+    [InlineData(TestGame.FirstStage, 10, 0, (100 + 10 * 11) * 3)]
     [InlineData(TestGame.FirstStage, 99, 0, 100 + 10 * 100)]
-    [InlineData(TestGame.FirstStage, 19, 2, (100 + 400 * 20) * 1.09f)]
-    [InlineData(Endless, 9, 1, 100 + 64 * (0.01f * 10 * 3 + 1) * 10)]
+    [InlineData(TestGame.FirstStage, 19, 2, (100 + 400 * 20) * 8)]
+    [InlineData(Endless, 9, 1, 100 + 50 * (0.01f * 10 * 3 + 1) * 10)]
     [InlineData(5201, 0, 0, 100)]
     public void Enemies_grow_with_the_layer(int stage, int layer, int kind, float hp)
     {
@@ -95,6 +107,8 @@ public class WaveTests
         var enemy = game.WaitForEnemies()[0];
         game.RunManager.nEndLessIndex = layer;
         enemy.m_aPlayerData.BaseMaxHP = 100;
+        var record = game.RunManager.m_aCopeSceneData;
+        (record.m_ltfAddHPScaleType, record.ltWuJinScale, record.ltBossWuJinScale) = ([10, 50, 400], [1, 2, 3, 4], [5, 6, 7, 8]);
 
         game.RunManager.SetScaleUpMonsterValue(enemy, kind);
         Assert.Equal(hp, enemy.m_aPlayerData.CurHP, 0.1f);
