@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Qorv.Game.Data;
 
 namespace Qorv.Dev.Checks;
 
@@ -7,6 +8,13 @@ namespace Qorv.Dev.Checks;
 public sealed partial class PathCheck : ContentCheck
 {
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    /// <summary>The lists that hold stems, and how many numbered records each stem stands for.</summary>
+    private static readonly Dictionary<string, int> Stems = new()
+    {
+        [nameof(ConfigData.ltShanBiSceneSkill)] = 4,
+        [nameof(ConfigData.ltShenJianShouSkill)] = 5,
+    };
 
     public override string Name => "paths";
 
@@ -26,7 +34,7 @@ public sealed partial class PathCheck : ContentCheck
             {
                 foreach (var (key, text) in read())
                 {
-                    foreach (var path in ResourcePath().Matches(text).Select(match => match.Value))
+                    foreach (var path in ResourcePath().Matches(text).SelectMany(match => PathsMeant(key, match.Value)))
                     {
                         if (path.Contains(':') ? Content.Load<Sprite>(path) is null : !known.Contains(path.TrimEnd('/')))
                             findings.Add($"{place}: {key}: nothing lies at {path}");
@@ -39,6 +47,9 @@ public sealed partial class PathCheck : ContentCheck
             }
         });
     }
+
+    private static IEnumerable<string> PathsMeant(string key, string path) =>
+        Stems.TryGetValue(key.Split('[')[0], out var count) ? Enumerable.Range(1, count).Select(number => path + number) : [path];
 
     /// <summary>The files, with and without their extension, the templates in code, and the folders of both.</summary>
     private static HashSet<string> KnownPaths(ContentFiles files) =>
