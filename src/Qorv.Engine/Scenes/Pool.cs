@@ -45,7 +45,9 @@ public sealed class Pool
 
         if (Of(node) != this)
         {
-            Log.Error($"The pool \"{Name}\" does not know {node}; it is destroyed.");
+            // A scene that is being left has emptied the pool, but runs on to the end of the frame.
+            if (node.Shelf?.Pool != this || World.Current.NextSceneName is null)
+                Log.Error($"The pool \"{Name}\" does not know {node}; it is destroyed.");
             node.Destroy();
             return;
         }

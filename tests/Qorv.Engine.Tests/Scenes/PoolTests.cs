@@ -57,6 +57,17 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void What_expires_between_destroy_all_and_the_scene_change_is_no_error()
+    {
+        var effect = Spawn();
+        Things.DestroyAll();
+        Scene.Load("Next");
+        Things.Return(effect);
+        Assert.False(effect.IsAlive);
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
     public void An_instance_gets_its_templates_components_back_on_request()
     {
         var node = Spawn();

@@ -4,7 +4,7 @@ using Qorv.Game.Framework;
 namespace Qorv.Dev.Bot;
 
 /// <summary>The bot's only way to act: the mouse and the keyboard. Every wait is watched for errors and stalls.</summary>
-internal sealed class Hands(TestGame game)
+public sealed class Hands(TestGame game)
 {
     private const int FramesPerClick = 18;
     private const int MostWheelTurns = 120;

@@ -9,7 +9,7 @@ namespace Qorv.Dev.Bot;
 internal sealed class Monkey(TestGame game, Player player)
 {
     private const int LongestPause = 20;
-    private const int MostHelpedDecisions = 150;
+    private const int MostHelpedDecisions = 100;
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     private static readonly string[] Texts = ["a", "0", " ", "QORV", "礼包", "<b>{0}", "\U0001F600"];
 
@@ -53,7 +53,7 @@ internal sealed class Monkey(TestGame game, Player player)
     {
         switch (dice.Draw(0, 100))
         {
-            case < 30 when Hands.TopWindow is MainUI:
+            case < 4 when Hands.TopWindow is MainUI:
                 for (var count = dice.Draw(0, MostHelpedDecisions); count > 0 && Hands.TopWindow is MainUI; count--)
                     player.Act(fights: true);
                 break;

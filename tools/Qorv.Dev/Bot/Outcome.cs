@@ -22,7 +22,7 @@ public sealed record Outcome(string Mode, int Seed, Standing Profile, Verdict Ve
 }
 
 /// <summary>Ends a run that has met an error or a stall.</summary>
-internal sealed class RunFailure(Verdict verdict, string message) : Exception(message)
+public sealed class RunFailure(Verdict verdict, string message) : Exception(message)
 {
     public Verdict Verdict => verdict;
 }

@@ -7,7 +7,7 @@ using Qorv.Game.Framework;
 namespace Qorv.Dev.Bot;
 
 /// <summary>Ends the run at the first logged error, and when it has got nowhere for two minutes.</summary>
-internal sealed class Watchdog(TestGame game)
+public sealed class Watchdog(TestGame game)
 {
     private const int Patience = 2 * 60 * Clock.FramesPerSecond;
 
