@@ -6,7 +6,7 @@ namespace Qorv.Engine.Drawing;
 /// </summary>
 public sealed class FollowRig : Component
 {
-    /// <summary>A new target is taken up at once. The rig stays put while there is none, or it is inactive.</summary>
+    /// <summary>A new target is taken up at once. While there is none, or it is inactive, the rig settles where it last saw one.</summary>
     public Node? Target;
 
     /// <summary>The camera's size under this rig.</summary>
@@ -18,12 +18,12 @@ public sealed class FollowRig : Component
     /// <summary>The seconds by which the camera trails a steadily moving target; 0 pins it.</summary>
     public float Lag = 0.12f;
 
-    private Vector2 place;
+    private Vector2 place, goal;
     private Node? followed;
 
     protected internal override FramePhase Phase => FramePhase.Late;
 
-    protected override void OnCreated() => place = Node.Position;
+    protected override void OnCreated() => place = goal = Node.Position;
 
     protected override void OnEnabled() => Drive();
 
@@ -32,12 +32,13 @@ public sealed class FollowRig : Component
         if (Target is { ActiveInScene: true })
         {
             // Gliding to a target that has jumped out of the picture would be a blur.
-            var goal = Target.Position + Offset;
-            var cuts = Target != followed || Lag <= 0 || Vector2.Distance(place, goal) > 2 * Size;
-            place = cuts ? goal : Maths.Lerp(place, goal, 1 - MathF.Exp(-Clock.FrameTime / Lag));
+            goal = Target.Position + Offset;
+            if (Target != followed || Vector2.Distance(place, goal) > 2 * Size)
+                place = goal;
             followed = Target;
         }
 
+        place = Lag <= 0 ? goal : Maths.Lerp(place, goal, 1 - MathF.Exp(-Clock.FrameTime / Lag));
         Drive();
     }
 

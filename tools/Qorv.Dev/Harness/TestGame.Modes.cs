@@ -70,12 +70,12 @@ public sealed partial class TestGame
         RunUntil(IsOpen<RandomRoomTipUILogic>, limitSeconds: 5);
     }
 
-    public void CloseRuleTip()
+    /// <summary>Taps until the rule tip lets itself be closed.</summary>
+    public void CloseRuleTip() => Await(() =>
     {
-        Run(1.6f);
         Click(Screen.Size / 2);
-        RunUntil(() => !IsOpen<RandomRoomTipUILogic>(), limitSeconds: 5);
-    }
+        return !IsOpen<RandomRoomTipUILogic>();
+    });
 
     /// <summary>Waits for the shop of tower defence. If heroes are offered first, takes the first of them.</summary>
     public void ReachTowerShop()

@@ -26,7 +26,10 @@ public partial class PlayerControl
             case T_CopeSceneType.E_Daluandou:
                 if (!victim.bEnemyWave || PlayerManager.Instance.GetEnemyWaveCount() <= 0)
                     return;
-                OfferSkillsOf(victim);
+
+                // A fallen hero's last shots may still kill, but its fight is over.
+                if (!bDie)
+                    OfferSkillsOf(victim);
                 break;
         }
 

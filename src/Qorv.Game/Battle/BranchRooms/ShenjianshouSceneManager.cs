@@ -70,7 +70,7 @@ public sealed class ShenjianshouSceneManager : SubstituteSceneManager
     /// <summary>An archer's generation is its number in the line-up, in which the player's side comes first.</summary>
     public override List<EnemyPath> GetSpawnEnemyPath() =>
     [
-        .. Enumerable.Range(0, nLeftCount + nRightCount - 1).Select(number => new EnemyPath
+        .. Enumerable.Range(0, nAllLeftCount + nAllRightCount - 1).Select(number => new EnemyPath
         {
             strPath = IsAlly(number) ? LeftMonsterPath : RightMonsterPath, nWaveCount = number, bWave = true,
         }),

@@ -6,6 +6,7 @@ public partial class MainGameSceneLogic
     private const float ResumeDelay = 0.1f;
     private const int ChallengeStage = 5011;
     private const string ScenePawnPath = "Prefer/scenePawn";
+    private const string PlayerMarkPath = "Prefer/Effect/PlayerMark";
     private const string Body = "Pawn";
     private const string InnateOrnament = "GeniusObj";
 
@@ -113,7 +114,7 @@ public partial class MainGameSceneLogic
         return hero;
     }
 
-    /// <summary>Swaps the hero's body for that of a random one of the mode's fighters.</summary>
+    /// <summary>Swaps the hero's body for that of a random one of the mode's fighters, marked as the player's.</summary>
     private void DressAsFighter(PlayerControl hero, string[] fighters)
     {
         m_nDaluandouIndex = Chance.Draw(0, fighters.Length);
@@ -125,6 +126,7 @@ public partial class MainGameSceneLogic
         var body = fighter.Child(Body)!;
         body.SetParent(hero.Node);
         (body.LocalPosition, body.LocalScale) = (Vector2.Zero, Vector2.One);
+        ResouceLoadManager.Instance.LoadObj(PlayerMarkPath, body);
         Discard(fighter);
     }
 
