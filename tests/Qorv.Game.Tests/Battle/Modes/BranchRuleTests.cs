@@ -139,7 +139,7 @@ public class BranchRuleTests
         game.Run(1);
 
         Assert.False(game.IsOpen<MessageBoxUI>());
-        Assert.Equal(1, game.Settlement().nLayer - 1);
+        Assert.Equal(1, game.RunManager.nEndLessIndex);
     }
 
     [Theory]

@@ -96,6 +96,19 @@ public class ChallengeModeTests
     }
 
     [Fact]
+    public void A_boss_victory_settles_even_without_a_record_of_the_dungeon()
+    {
+        using var game = TestGame.InBattle(5302);
+        game.RunManager.m_aCopeSceneData.m_eBossCopeSceneType = T_BossCopeSceneType.E_Max;
+        var gold = game.CarryPurse();
+
+        game.Kill(game.WaitForEnemies()[0]);
+
+        Assert.True(game.Settlement().bVictory);
+        Assert.Equal((0, gold + Purse), (Dungeon.nCurIndex, Profile.nGoldNum));
+    }
+
+    [Fact]
     public void The_last_brawler_standing_wins_and_loots_a_skill_from_each_but_the_last_victim()
     {
         var game = TestGame.InMode(ChallengeMode.Brawl);
@@ -231,10 +244,12 @@ public class ChallengeModeTests
         game.RunUnharmed(() => game.Enemies.Exists(fighter => fighter.nKillNum > 0));
     }
 
-    [Fact]
-    public void A_hook_brawl_ends_without_the_players_help()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_hook_brawl_ends_without_the_players_help_and_drags_nobody_into_a_wall(int seed)
     {
-        using var game = TestGame.InMode(ChallengeMode.Hook);
+        using var game = TestGame.InMode(ChallengeMode.Hook, seed);
 
         game.RunUntil(game.IsOpen<MessageBoxUI>, limitSeconds: 400);
     }

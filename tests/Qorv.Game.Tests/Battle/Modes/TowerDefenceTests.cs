@@ -118,8 +118,7 @@ public class TowerDefenceTests
     private static TestGame WithTwoHeroes()
     {
         var game = TestGame.InMode(ChallengeMode.TowerDefence);
-        game.CarryPurse();
-        game.Hero.m_amapItemData.Clear();
+        Config.ltTaFangWeight.Clear();
         for (var wave = 0; wave < 2; wave++)
         {
             BeatWave(game);

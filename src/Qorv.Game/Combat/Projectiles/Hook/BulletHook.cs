@@ -169,7 +169,10 @@ public class BulletHook : BulletBase
     {
         if (m_aCurBody is not null)
             m_aHead.Position = m_aCurBody.m_aEnd.Position;
-        Caught?.SetPos(m_aHead.Position.X, m_aHead.Position.Y);
+
+        // After a catch the head no longer rebounds, and may finish its segment inside a wall.
+        if (Caught is { } actor && MyTools.IsFloot(m_aHead.Position))
+            actor.SetPos(m_aHead.Position.X, m_aHead.Position.Y);
     }
 
     protected override void OnContactBegan(Contact contact)
