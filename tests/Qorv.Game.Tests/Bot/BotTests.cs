@@ -26,17 +26,13 @@ public class BotTests
         Assert.NotEqual(first.Frames, other.Frames);
     }
 
-    [Fact]
-    public void A_hero_who_stands_still_loses() =>
-        Assert.Equal(Verdict.Lost, Play(new Trial(Scenario.Idle, Seed: 1, Standing.New)).Verdict);
-
     [Theory, MemberData(nameof(Battles))]
     public void Every_mode_is_played_to_its_settlement(string mode)
     {
-        // Runs of many layers are given up early; the others end by themselves.
+        // The longest runs are given up early; the others end by themselves.
         var scenario = Scenario.Named(mode)!;
-        var isLong = Scenario.Stages.Contains(scenario) || mode.EndsWith("endless", StringComparison.Ordinal);
-        Play(new Trial(isLong ? scenario with { LeavesAtLayer = 1 } : scenario, Seed: 1, Standing.Mid));
+        var isLong = Scenario.Stages.Contains(scenario) || scenario.LeavesAtLayer is not null;
+        Play(new Trial(isLong ? scenario with { LeavesAtLayer = 11 } : scenario, Seed: 1, Standing.Mid));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class Campaign(int seed, string? pictureFolder = null)
 
     private readonly List<Scenario> played = [];
 
-    private static int LayerReached => GameData.Instance.m_aSaveData.nOpenNormalLayer;
+    private static SaveData Profile => GameData.Instance.m_aSaveData;
 
     /// <summary>What is still to be done: the modes that were not tried, and the worlds that are not cleared.</summary>
     private IEnumerable<Scenario> Left =>
@@ -36,19 +36,11 @@ public sealed class Campaign(int seed, string? pictureFolder = null)
         });
     }
 
-    private static string Belongings()
-    {
-        var profile = GameData.Instance.m_aSaveData;
-        return $"{profile.nGoldNum:F0} gold, {profile.ltUnLoackSkillLv.Count} skills with {profile.ltUnLoackSkillLv.Sum(skill => skill.nLv)} levels, "
-            + $"{profile.ltAllGetHero.Count} heroes, {profile.ltAllGetPet.Count} partners";
-    }
+    private static string Belongings() =>
+        $"{Profile.nGoldNum:F0} gold, {Profile.ltAllGetHero.Count} heroes, {Profile.ltAllGetPet.Count} partners, "
+        + $"{Profile.ltUnLoackSkillLv.Count} skills with {Profile.ltUnLoackSkillLv.Sum(skill => skill.nLv)} levels";
 
-    private static bool IsOpen(Scenario scenario)
-    {
-        var registry = AllSkillData.Instance;
-        var record = registry.ltWujingCopeSceneData.Find(mode => mode.nSN == scenario.Stage) ?? registry.GetDLCCopeSceneDataBySN(scenario.Stage);
-        return record?.unLockLayer <= LayerReached;
-    }
+    private static bool IsOpen(Scenario scenario) => scenario.FindRecord().unLockLayer <= Profile.nOpenNormalLayer;
 
     private Outcome PlayNext(Trial start, TestGame game, Player player)
     {
@@ -70,6 +62,6 @@ public sealed class Campaign(int seed, string? pictureFolder = null)
     {
         var mayTryWorld = !Scenario.Worlds.Contains(played[^1]);
         return Left.FirstOrDefault(scenario => IsOpen(scenario) && (mayTryWorld || !played.Contains(scenario)))
-            ?? Scenario.Stages.Last(stage => stage == Scenario.FirstStage || stage.Stage <= GameData.Instance.m_aSaveData.nOpenNormalCopeSn);
+            ?? Scenario.Stages.Last(stage => stage == Scenario.FirstStage || stage.Stage <= Profile.nOpenNormalCopeSn);
     }
 }

@@ -9,11 +9,14 @@ namespace Qorv.Dev.Bot;
 // Casting: a skill's key goes down, the mouse follows the target, and the key comes up again.
 internal sealed partial class Fighter
 {
-    private const float UsualCastRange = 7, GroundCastRange = 5.5f;
+    private const float UsualCastRange = 7, GroundCastRange = 5.5f, PointBlank = 3;
     private const float HealBelow = 0.65f;
     private const float DangerToAnswer = 0.6f;
     private const float AimingTime = 0.2f, LongestSteering = 5;
     private const float AimError = 0.4f;
+
+    /// <summary>The aim is where the target will be after so many decisions.</summary>
+    private const int LeadDecisions = 3;
 
     /// <summary>A cast that the hero refused is not tried again at once.</summary>
     private const int FramesBetweenTries = 60;
@@ -76,9 +79,8 @@ internal sealed partial class Fighter
             T_SkillType.E_weiyi => danger > DangerToAnswer && !step.IsZero(),
             T_SkillType.E_fangyu => danger > DangerToAnswer / 2 || (isHurt && distance < UsualCastRange),
             _ when skill.m_aT_SkillDirectionType == T_SkillDirectionType.E_Pos => distance < GroundCastRange + 1,
-            _ => targetInSight && distance < (skill.m_AttackDistance > 0 ? skill.m_AttackDistance : UsualCastRange)
-                || (targetInSight && distance < 3)
-                || (target is not null && PublicConst.m_eCurSubSceneType == T_CopeSceneType.E_Shenjianshou),
+            _ when PublicConst.m_eCurSubSceneType == T_CopeSceneType.E_Shenjianshou => target is not null,
+            _ => targetInSight && distance < (skill.m_AttackDistance > 0 ? MathF.Max(skill.m_AttackDistance, PointBlank) : UsualCastRange),
         };
     }
 
@@ -92,7 +94,7 @@ internal sealed partial class Fighter
         if (skill.m_eSkillType != T_SkillType.E_weiyi && target is not null)
         {
             var place = skill.m_aT_SkillDirectionType == T_SkillDirectionType.E_Pos ? target.GetPos() : target.GetColliderPos();
-            var lead = lastAim.Actor == target ? (place - lastAim.Place) * 3 : Vector2.Zero;
+            var lead = lastAim.Actor == target ? (place - lastAim.Place) * LeadDecisions : Vector2.Zero;
             offset = place + lead - hero.GetPos() + new Vector2(dice.Draw(-AimError, AimError), dice.Draw(-AimError, AimError));
             lastAim = (target, place);
         }

@@ -17,6 +17,8 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
     // Shares of the weapon's range: the bot walks up to the first, and backs away inside the second
     private const float FiringRange = 0.85f, ComfortRange = 0.55f;
     private const float HookRange = 7;
+    private const float ZoneRadius = 1.5f;
+    private const float PullToCentre = 0.05f;
 
     /// <summary>After so many seconds without progress the bot goes in close.</summary>
     private const float Patience = 8;
@@ -79,13 +81,12 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
         goals.Clear();
         if (room is ZoneSceneManager { m_aSpBox.Node.Position: var zone })
         {
-            if (room is not IimitedTimeDouqiSceneManager || Vector2.Distance(here, zone) > 1.5f)
+            if (room is not IimitedTimeDouqiSceneManager || Vector2.Distance(here, zone) > ZoneRadius)
                 goals.Add(zone);
         }
         else if (room is ShanBiSceneManager)
         {
-            var centre = room.m_aSceneLogic.m_aLevelGenerator.Centre();
-            return (centre - here) / 20;
+            return (room.m_aSceneLogic.m_aLevelGenerator.Centre() - here) * PullToCentre;
         }
         else if (room is ShenjianshouSceneManager)
         {

@@ -21,7 +21,7 @@ internal sealed class Monkey(TestGame game, Player player)
 
     private Key AnyKey => Keys[dice.Draw(0, Keys.Length)];
 
-    /// <summary>Plays for so many frames. Then the bot has to find the main screen from wherever that ended, or the game is stuck.</summary>
+    /// <summary>Plays for so many frames. Unless the bot can then get back to the main screen, the game is stuck.</summary>
     public void Play(int frames)
     {
         for (var end = Clock.Frame + frames; Clock.Frame < end;)
@@ -43,7 +43,8 @@ internal sealed class Monkey(TestGame game, Player player)
         (string Name, double Amount)[] currencies =
         [
             ("Gold", profile.nGoldNum), ("Hero debris", profile.nHeroDebris), ("Prank cards", profile.nDaodanKaNum),
-            ("Partner debris", profile.ltPetDebrisNew.DefaultIfEmpty().Min()), ("Magic stones", PlayerManager.Instance.m_aPlayerControl?.nMoShiNum ?? 0),
+            ("Partner debris", profile.ltPetDebrisNew.DefaultIfEmpty().Min()),
+            ("Magic stones", PlayerManager.Instance.m_aPlayerControl?.nMoShiNum ?? 0),
         ];
         foreach (var (name, amount) in currencies.Where(currency => !(currency.Amount >= 0)))
             throw new RunFailure(Verdict.Error, $"{name} fell to {amount}.");

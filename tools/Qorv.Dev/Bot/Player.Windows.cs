@@ -56,7 +56,8 @@ internal sealed partial class Player
                 Hands.Click(leaving ? pause.m_UIDev.OnRestButton : pause.m_UIDev.OnResumeButton);
                 break;
             case GetRewardSkillUILogic { m_UIDev: var flip }:
-                Hands.Click(flip.m_nCurOpenCount < flip.m_nOpenConut ? flip.m_ltSkillDev.Find(card => !card.bOpen)?.m_aClose : flip.m_aCloseBtn);
+                var mayFlip = flip.m_nCurOpenCount < flip.m_nOpenConut;
+                Hands.Click(mayFlip ? flip.m_ltSkillDev.Find(card => !card.bOpen)?.m_aClose : flip.m_aCloseBtn);
                 break;
             case ShowVictoryLogicUI settlement:
                 Settle(settlement.m_UIDev);
@@ -72,11 +73,14 @@ internal sealed partial class Player
         cards.Where(card => card.Node.ActiveInScene).MaxBy(card => worth(card) + dice.Draw(0f, 1.2f));
 
     /// <summary>Quality counts most, and a loadout needs its attacks before anything else.</summary>
-    private static float Worth(SkillData? skill, IEnumerable<SkillData?> held) => skill is null ? 0 : (int)skill.m_eQuality + 1 + skill.m_eSkillType switch
+    private static float Worth(SkillData? skill, IEnumerable<SkillData?> held) =>
+        skill is null ? 0 : (int)skill.m_eQuality + 2 + Need(skill.m_eSkillType, held);
+
+    private static float Need(T_SkillType kind, IEnumerable<SkillData?> held) => kind switch
     {
         T_SkillType.E_gongji => held.Count(other => other?.m_eSkillType == T_SkillType.E_gongji) < AttackSkillsWanted ? 1.5f : 0.5f,
         T_SkillType.E_weiyi => -1,
-        var kind => held.Any(other => other?.m_eSkillType == kind) ? -1 : 0.5f,
+        _ => held.Any(other => other?.m_eSkillType == kind) ? -1 : 0.5f,
     };
 
     private static LobbyMiniSkillButton WeakestSlot(SkillSlotsDev view) => view.ltSelectSkill.MinBy(slot => Worth(slot.m_aSkillData, []))!;
@@ -114,8 +118,8 @@ internal sealed partial class Player
         Hands.Click(shop.ltMiniHeroIcon[heroes.IndexOf(buyer)].Node);
 
         var (stones, held) = (Hero!.nMoShiNum, shop.ltSelectSkill.ConvertAll(slot => slot.m_aSkillData));
-        var skills = shop.ltLobbySkillButton.Where((card, cell) =>
-            held.Contains(null) && !shop.CheckSameSkill(card.m_nSN) && int.TryParse(shop.ltLobbySkillButtonPrice[cell].Text, out var price) && price <= stones);
+        var skills = shop.ltLobbySkillButton.Where((card, cell) => held.Contains(null) && !shop.CheckSameSkill(card.m_nSN)
+            && int.TryParse(shop.ltLobbySkillButtonPrice[cell].Text, out var price) && price <= stones);
         if (Best(skills, card => Worth(card.m_aSkillData, held)) is { } skill)
         {
             Hands.Click(skill.Node);

@@ -132,10 +132,7 @@ internal sealed partial class Player
     private void Enter(Scenario scenario)
     {
         WaitForLobby();
-        var registry = AllSkillData.Instance;
-        var stage = registry.ltWujingCopeSceneData.Find(record => record.nSN == scenario.Stage)
-            ?? registry.GetDLCCopeSceneDataBySN(scenario.Stage) ?? throw new InvalidOperationException($"There is no stage {scenario.Stage}.");
-
+        var stage = scenario.FindRecord();
         while (Hud is null)
         {
             Picture(Hands.TopWindow?.GetType().Name);
@@ -152,8 +149,11 @@ internal sealed partial class Player
         var kind = stage.m_eCopeSceneType;
         switch (Hands.TopWindow, kind)
         {
+            case (LobbyUINewLogic { m_UIDev: var view }, T_CopeSceneType.E_Normal):
+                Hands.Click(view.m_aChuangguan.Node);
+                return true;
             case (LobbyUINewLogic { m_UIDev: var view }, _):
-                Hands.Click((kind == T_CopeSceneType.E_Normal ? view.m_aChuangguan : kind == T_CopeSceneType.E_Dlc ? view.m_aWorld : view.m_aTiaoZhan).Node);
+                Hands.Click((kind == T_CopeSceneType.E_Dlc ? view.m_aWorld : view.m_aTiaoZhan).Node);
                 return true;
             case (LobbyChuangGuanNewUILogic page, T_CopeSceneType.E_Normal):
                 Hands.Click(page.m_UIDev.ltCope.Find(button => button.nSN == stage.nSN)?.Node);

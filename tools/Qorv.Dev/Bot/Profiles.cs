@@ -7,7 +7,7 @@ namespace Qorv.Dev.Bot;
 /// <summary>The profile that a run starts from.</summary>
 public enum Standing
 {
-    /// <summary>An empty save folder, tutorial included. For anything but the first stage: the same belongings, and all modes open.</summary>
+    /// <summary>An empty save folder and the tutorial. Beyond the first stage: the same belongings, with all modes open.</summary>
     New,
 
     /// <summary>The starter hero with a partner and a full loadout, and every skill at a third of its levels.</summary>
@@ -21,7 +21,7 @@ public enum Standing
 internal static class Profiles
 {
     private const int LoadoutSize = 5;
-    private const int FirstHero = 201, Heroes = 12, FirstPartner = 6001, Partners = 20, Bosses = 10;
+    private const int FirstHero = 201, Heroes = 12, FirstPartner = 6001, Partners = 20;
 
     private static SaveData Profile => GameData.Instance.m_aSaveData;
 
@@ -51,8 +51,9 @@ internal static class Profiles
     /// <summary>Climbs the boss ladder, which a profile has only once the lobby has seen it.</summary>
     public static void PickBoss(int seed)
     {
+        var dice = new RandomStream(seed);
         foreach (var ladder in AllSkillData.Instance.m_aBossCopeSceneList.m_ltCope)
-            GameData.Instance.GetBossDataByType((int)ladder.m_eType)?.nCurIndex = new RandomStream(seed).Draw(0, Bosses) % ladder.m_ltCopeSN.Count;
+            GameData.Instance.GetBossDataByType((int)ladder.m_eType)?.nCurIndex = dice.Draw(0, ladder.m_ltCopeSN.Count);
     }
 
     private static void Enrich(RandomStream dice, List<SkillData> skills, Scenario scenario)

@@ -1,4 +1,5 @@
 using Qorv.Dev.Harness;
+using Qorv.Game.Data;
 
 namespace Qorv.Dev.Bot;
 
@@ -46,6 +47,12 @@ public sealed record Scenario(string Name, int Stage)
     public bool StandsStill { get; init; }
 
     public static Scenario? Named(string name) => All.Append(Idle).FirstOrDefault(scenario => scenario.Name == name);
+
+    /// <summary>The record of its stage, once the lobby has loaded them.</summary>
+    internal CopeSceneData FindRecord() =>
+        AllSkillData.Instance.ltWujingCopeSceneData.Find(record => record.nSN == Stage)
+        ?? AllSkillData.Instance.GetDLCCopeSceneDataBySN(Stage)
+        ?? throw new InvalidOperationException($"There is no stage {Stage}.");
 
     private static Scenario Branch(string name, int room) => new(name, TestGame.FirstStage) { BranchRoom = room };
 }

@@ -10,11 +10,14 @@ internal sealed class Threats(RandomStream dice)
     private const float OverlookedShare = 0.1f;
     private const float Margin = 0.35f;
     private const float LobRadius = 1.5f;
-    private const float ConeReach = 4;
     private const float SlowestShot = 1;
+
+    // The warnings at scale 1; the cone is taken for a disc ahead of its tip
+    private const float CircleRadius = 2, ConeRadius = 2.2f;
+
     private static readonly Vector2 Sight = new(13, 8);
 
-    private readonly Dictionary<BulletBase, Component[]> partsOf = [];
+    private readonly Dictionary<BulletBase, List<Component>> partsOf = [];
     private readonly List<Threat> noticed = [];
     private Dictionary<int, Sighting> seen = [], seenBefore = [];
 
@@ -57,8 +60,9 @@ internal sealed class Threats(RandomStream dice)
             var flight = threat.Velocity * seconds;
             var centre = (threat.Start + threat.End) / 2;
             reach += Vector2.Distance(threat.Start, centre);
-            danger += MathF.Max(
-                Depth(DistanceToLine(centre, from, to - flight), reach), Depth(DistanceToLine(centre, to - flight, to - 2 * flight), reach) / 2);
+            var walking = Depth(DistanceToLine(centre, from, to - flight), reach);
+            var standing = Depth(DistanceToLine(centre, to - flight, to - 2 * flight), reach);
+            danger += MathF.Max(walking, standing / 2);
         }
 
         return danger;
@@ -77,9 +81,9 @@ internal sealed class Threats(RandomStream dice)
     {
         CircleShape circle => Disc(part.Node, circle.Offset, circle.Radius),
         BoxShape box => Strip(part.Node, box.Offset, box.Size),
-        SpriteView { Sprite: { Name: "warning_circle" } sprite } => Disc(part.Node, Vector2.Zero, sprite.Box.Size.X / 2 / Sprite.UnitsPerCell),
-        SpriteView { Sprite.Name: "warning_lane", Width: { } length } => Strip(part.Node, new Vector2(length / 2, 0), new Vector2(length, 1)),
-        SpriteView { Sprite.Name: "warning_cone" } => Disc(part.Node, new Vector2(ConeReach * 0.55f, 0), ConeReach * 0.55f),
+        SpriteView { Sprite.Name: "warning_circle" } => Disc(part.Node, Vector2.Zero, CircleRadius),
+        SpriteView { Sprite.Name: "warning_lane", Width: { } length } => Strip(part.Node, new(length / 2, 0), new(length, 1)),
+        SpriteView { Sprite.Name: "warning_cone" } => Disc(part.Node, new Vector2(ConeRadius, 0), ConeRadius),
         _ => null,
     };
 
@@ -89,18 +93,19 @@ internal sealed class Threats(RandomStream dice)
     private static Threat Strip(Node node, Vector2 centre, Vector2 size)
     {
         var middle = node.ToWorld(centre);
-        var (along, across) = (node.ToWorld(centre + size with { Y = 0 } / 2) - middle, node.ToWorld(centre + size with { X = 0 } / 2) - middle);
+        var along = node.ToWorld(centre + new Vector2(size.X / 2, 0)) - middle;
+        var across = node.ToWorld(centre + new Vector2(0, size.Y / 2)) - middle;
         if (along.LengthSquared() < across.LengthSquared())
             (along, across) = (across, along);
         return new Threat(middle - along, middle + along, across.Length());
     }
 
-    private Component[] PartsOf(BulletBase shot)
+    private List<Component> PartsOf(BulletBase shot)
     {
         if (!partsOf.TryGetValue(shot, out var parts))
         {
-            partsOf[shot] = parts =
-                [.. shot.Node.GetAllInTree<Component>().Where(part => OutlineOf(part) is not null && part.Node.GetAbove<BulletBase>() == shot)];
+            partsOf[shot] = parts = shot.Node.GetAllInTree<Component>()
+                .FindAll(part => OutlineOf(part) is not null && part.Node.GetAbove<BulletBase>() == shot);
         }
 
         return parts;
@@ -121,8 +126,9 @@ internal sealed class Threats(RandomStream dice)
         }
 
         var isFirstPart = seen.TryAdd(id, last with { Frame = Clock.Frame, Place = threat.Start });
+        var velocity = (threat.Start - last.Place) * Clock.FramesPerSecond / (Clock.Frame - last.Frame);
         if (Clock.Frame >= last.Due)
-            noticed.Add(isFirstPart ? threat with { Velocity = (threat.Start - last.Place) * Clock.FramesPerSecond / (Clock.Frame - last.Frame) } : threat);
+            noticed.Add(isFirstPart ? threat with { Velocity = velocity } : threat);
     }
 
     /// <summary>Everything within a radius of a line.</summary>

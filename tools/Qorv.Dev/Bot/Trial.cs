@@ -33,7 +33,8 @@ public sealed record Trial(Scenario Scenario, int Seed, Standing Profile)
         try
         {
             Profiles.Prepare(game, Profile, Scenario);
-            return play(game, new Player(game) { PicturePrefix = PictureFolder is null ? null : Path.Combine(PictureFolder, $"{Mode}-{Seed}") });
+            var prefix = PictureFolder is null ? null : Path.Combine(PictureFolder, $"{Mode}-{Seed}");
+            return play(game, new Player(game) { PicturePrefix = prefix });
         }
         finally
         {
@@ -41,6 +42,10 @@ public sealed record Trial(Scenario Scenario, int Seed, Standing Profile)
             game.World.Dispose();
         }
     }
+
+    internal Outcome Failed(Exception exception) => exception is RunFailure failure
+        ? new Outcome(Mode, Seed, Profile, failure.Verdict) { Note = failure.Message }
+        : new Outcome(Mode, Seed, Profile, Verdict.Error) { Note = exception.ToString() };
 
     /// <summary>Times a piece of play, and turns whatever it throws into a verdict.</summary>
     internal Outcome Judge(Player player, Func<Verdict> play)
@@ -53,9 +58,8 @@ public sealed record Trial(Scenario Scenario, int Seed, Standing Profile)
         }
         catch (Exception exception)
         {
-            var (verdict, note) = exception is RunFailure failure ? (failure.Verdict, failure.Message) : (Verdict.Error, exception.ToString());
-            outcome = new Outcome(Mode, Seed, Profile, verdict) { Note = note };
-            player.Picture(verdict.ToString());
+            outcome = Failed(exception);
+            player.Picture(outcome.Verdict.ToString());
         }
 
         return outcome with { Layers = player.Layers, Frames = Clock.Frame - firstFrame, RealSeconds = watch.Elapsed.TotalSeconds };

@@ -14,6 +14,8 @@ public sealed class Watchdog(TestGame game)
     /// <summary>Catches a room whose enemies fall, but never run out.</summary>
     private const int LongestRoom = 20 * 60 * Clock.FramesPerSecond;
 
+    private const int ActorsNamed = 8;
+
     private (int Layer, int Room, int Wave, bool Over) place;
     private (int Enemies, int Kills) tally;
     private float lowestHealth;
@@ -55,7 +57,8 @@ public sealed class Watchdog(TestGame game)
         var actors = PlayerManager.Instance;
         var living = actors.m_ltAllControlBase.Prepend(actors.m_aPlayerControl).OfType<ControlBase>().Where(actor => actor.HasRecord)
             .Select(actor => $"{actor.Node.Name} at {actor.GetPos():F1} with {actor.m_aPlayerData.CurHP:F0} HP");
-        return $"No progress in {Scene.Name}, room kind {PublicConst.m_eCurSubSceneType}. "
-            + $"Open: {string.Join(", ", UIManager.Instance.m_ltUIBase.Select(window => window.GetType().Name))}\n{string.Join("; ", living.Take(8))}";
+        var windows = UIManager.Instance.m_ltUIBase.Select(window => window.GetType().Name);
+        return $"No progress in {Scene.Name}, room kind {PublicConst.m_eCurSubSceneType}. Open: {string.Join(", ", windows)}\n"
+            + string.Join("; ", living.Take(ActorsNamed));
     }
 }

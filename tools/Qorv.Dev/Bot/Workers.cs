@@ -37,11 +37,11 @@ internal static class Workers
                 }
                 catch (Exception exception)
                 {
-                    var (verdict, note) = exception is TimeoutException ? (Verdict.Stall, "The game hangs.") : (Verdict.Error, exception.Message);
-                    outcomes[index].SetResult(new Outcome(trial.Mode, trial.Seed, trial.Profile, verdict) { Note = note });
                     worker?.Kill();
                     worker?.Dispose();
                     worker = null;
+                    var failure = exception is TimeoutException ? new RunFailure(Verdict.Stall, "The game hangs.") : exception;
+                    outcomes[index].SetResult(trial.Failed(failure));
                 }
             }
 
@@ -64,10 +64,11 @@ internal static class Workers
         return trial.Run();
     }
 
-    private static Process Start() => Process.Start(new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, "bot", "--mode", Mode])
+    private static Process Start()
     {
-        RedirectStandardInput = true, RedirectStandardOutput = true,
-    })!;
+        string[] words = [typeof(Workers).Assembly.Location, "bot", "--mode", Mode];
+        return Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+    }
 
     private static async Task<Outcome> Ask(Process worker, Trial trial)
     {

@@ -59,7 +59,10 @@ internal sealed class BotCommand : ICommand
     {
         var profiles = Enum.GetValues<Standing>();
         for (; frames > 0; frames -= MonkeyFramesPerRun, seed++)
-            yield return new Trial(Scenario.FirstStage, seed, profiles[seed % profiles.Length]) { MonkeyFrames = Math.Min(frames, MonkeyFramesPerRun) };
+        {
+            var trial = new Trial(Scenario.FirstStage, seed, profiles[seed % profiles.Length]);
+            yield return trial with { MonkeyFrames = Math.Min(frames, MonkeyFramesPerRun) };
+        }
     }
 
     private static bool RunCampaign(Report report, int seed, int runs, string? folder)
