@@ -58,6 +58,18 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_catch_beside_a_wall_is_never_pushed_into_it()
+    {
+        var dummy = gallery.Dummies((0, 0))[0];
+        gallery.Hero.SetPos(Gallery.Origin.X, Gallery.Height - 1.5f);
+        dummy.Node.Teleport(gallery.Hero.GetPos());
+        var hook = (BulletHook)gallery.Fire(Hook, angle: 90);
+        gallery.RunUntil(() => hook.m_aHurtControl == dummy);
+        gallery.RunUntil(() => !hook.IsLive || !MyTools.IsFloot(dummy.GetPos()));
+        Assert.True(MyTools.IsFloot(dummy.GetPos()));
+    }
+
+    [Fact]
     public void Clearing_the_room_in_mid_flight_takes_the_chain_along()
     {
         gallery.Fire(Hook);
