@@ -32,6 +32,9 @@ public static class DesktopHost
     {
         var settings = Installation.ReadSettings();
         using var saves = new SaveFolder(SaveFolder.UsualLocation);
+        if (saves.Warning is { } warning)
+            Console.Error.WriteLine(warning);
+
         var typeface = new Typeface();
         if (!Sdl.FindDisplay())
             throw new StartupException("There is no display to open the window on: set DISPLAY, or run the game under xvfb-run.");

@@ -5,7 +5,7 @@ public sealed class SaveFolder : IDisposable
 {
     public const string OverrideVariable = "QORV_DATA";
 
-    private readonly FileStream hold;
+    private readonly FileStream? hold;
 
     public SaveFolder(string location)
     {
@@ -22,7 +22,8 @@ public sealed class SaveFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The save folder {Location} cannot be used: set {OverrideVariable} to a writable folder.");
+            // Where nothing can be written there is nothing to guard, and a profile that is there can still be played.
+            Warning = $"Progress cannot be saved in {Location}: set {OverrideVariable} to a writable folder.";
         }
     }
 
@@ -32,9 +33,12 @@ public sealed class SaveFolder : IDisposable
 
     public string Location { get; }
 
+    /// <summary>What to tell the player about a folder that cannot be written; else none.</summary>
+    public string? Warning { get; }
+
     /// <summary>AppData on Windows, Application Support on macOS, and XDG_DATA_HOME elsewhere.</summary>
     private static Environment.SpecialFolder PerUserData =>
         OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData;
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose() => hold?.Dispose();
 }

@@ -176,9 +176,9 @@ public sealed class SaveFileTests
     }
 
     [Theory]
-    [InlineData(11, 3, 4, 5007)]
-    [InlineData(13, 1, 1, 5010)]
-    public void Only_older_profiles_are_migrated(int version, int cards, int debrisCounts, int stage)
+    [InlineData(11, 3, 5007)]
+    [InlineData(13, 1, 5010)]
+    public void Only_older_profiles_are_migrated_but_all_get_debris_of_every_quality(int version, int cards, int stage)
     {
         folder.Write(Legacy, Encoding.UTF8.GetBytes($$"""
             { "nVer": {{version}}, "ltUnLoackSkillLv": [{ "nSN": 1001, "nLv": 3, "nCardNum": 1 }],
@@ -187,7 +187,8 @@ public sealed class SaveFileTests
         using var game = Start();
 
         Assert.Equal((12, cards, stage), (Profile.nVer, Store.GetSkillCardNumBySN(1001), Profile.nOpenNormalCopeSn));
-        Assert.Equal((9, debrisCounts), (Profile.ltPetDebrisNew[0], Profile.ltPetDebrisNew.Count));
+        Assert.Equal([9, 0, 0, 0], Profile.ltPetDebrisNew);
+        Assert.Equal([0, 0, 0, 0], Profile.ltAllPetDebrisNew);
     }
 
     [Theory]

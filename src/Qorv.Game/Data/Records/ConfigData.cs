@@ -180,11 +180,7 @@ public sealed class ConfigData : DesignDataBase
 
     /// <summary>Has no effect on play, nor have the next two: each stage has its own.</summary>
     public List<EnemyAttribute> m_ltPuTong = [];
-
-    /// <summary>Attributes of elite enemies.</summary>
     public List<EnemyAttribute> m_ltJinyin = [];
-
-    /// <summary>Attributes of bosses.</summary>
     public List<EnemyAttribute> m_ltBoss = [];
 
     /// <summary>Endless: enemy growth per layer and star.</summary>

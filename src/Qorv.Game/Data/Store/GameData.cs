@@ -38,6 +38,7 @@ public sealed partial class GameData : Singleton<GameData>
         }
 
         UpdateSaveDataVer();
+        FillDebrisLists();
         m_aSaveData.nVer = nVer;
     }
 
@@ -66,8 +67,6 @@ public sealed partial class GameData : Singleton<GameData>
 
         foreach (var skill in m_aSaveData.ltUnLoackSkillLv)
             skill.nCardNum = Math.Max(skill.nCardNum, skill.nLv);
-        foreach (var debris in new[] { m_aSaveData.ltPetDebrisNew, m_aSaveData.ltAllPetDebrisNew })
-            debris.AddRange(new int[Math.Max(0, Qualities - debris.Count)]);
         if (m_aSaveData.m_lStartTime == 0)
             m_aSaveData.m_lStartTime = TimeStamp.Now;
         m_aSaveData.nOpenNormalCopeSn = FirstStage;
@@ -90,6 +89,13 @@ public sealed partial class GameData : Singleton<GameData>
     }
 
     private static void Queue(BaseCommandData command) => CommandManager.Instance.VQueueCommand(command);
+
+    /// <summary>Whatever the profile's version: the shop and the rewards look up every quality.</summary>
+    private void FillDebrisLists()
+    {
+        foreach (var debris in new[] { m_aSaveData.ltPetDebrisNew, m_aSaveData.ltAllPetDebrisNew })
+            debris.AddRange(new int[Math.Max(0, Qualities - debris.Count)]);
+    }
 
     private SaveData? ReadStoredProfile()
     {

@@ -1,8 +1,9 @@
 namespace Qorv.Game.Framework;
 
+/// <summary>The kinds of scene: the first one, the lobby and a battle.</summary>
 public enum T_LogicSceneType { E_Main, E_Lobby, E_Fight }
 
-/// <summary>The one logic object of a scene. It is started and ticked by the engine, and releases itself before it loads the next scene.</summary>
+/// <summary>The one logic object of a scene. The engine starts and ticks it; it releases itself before it loads the next scene.</summary>
 public class LogicSceneBase : Component
 {
     private const string NotchAdapterName = "CheckliuhaiCamera";

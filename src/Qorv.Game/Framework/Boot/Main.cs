@@ -1,6 +1,6 @@
 namespace Qorv.Game.Framework;
 
-/// <summary>The bootstrap. It brings up the services, reads the profile, goes to the lobby, and runs the main loop in every scene.</summary>
+/// <summary>The bootstrap: brings up the services, reads the profile, goes to the lobby and runs the main loop in every scene.</summary>
 public sealed class Main : Component
 {
     private const string UserIdPreference = "UserID";

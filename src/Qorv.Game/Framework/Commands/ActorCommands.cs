@@ -34,13 +34,23 @@ public sealed class Cmd_BossDie : BaseCommandData
 }
 
 /// <summary>An actor entered or left the battle. A fake notice repeats an entry after a map rebuild.</summary>
-public sealed partial class Cmd_ControllSpawn : BaseCommandData
+public sealed class Cmd_ControllSpawn : BaseCommandData
 {
     public bool bSpawn;
     public bool bBoss;
     public int nID;
     public T_Camp m_eCamp;
     public bool bFake;
+
+    /// <summary>Describes an actor that comes or goes. Tower defence announces no bosses: they march with the rest.</summary>
+    public void SetData(bool _bSpawn, bool _bBoss, ControlBase aControlBase, bool _bFake)
+    {
+        bSpawn = _bSpawn;
+        bBoss = _bBoss && PublicConst.m_eCurSceneType != T_CopeSceneType.E_TaFang;
+        bFake = _bFake;
+        nID = aControlBase.nID;
+        m_eCamp = aControlBase.m_eCamp;
+    }
 
     public override CommandType VGetCommandType() => CommandType.CmdType_ControllSpawn;
 }

@@ -12,4 +12,5 @@ public class BaseCommandData : IEngineCommandData
     public virtual CommandType VGetCommandType() => CommandType.CmdType_Unknow;
 }
 
+/// <summary>A listener on the command bus. Two are equal when they are the same method of the same object.</summary>
 public delegate void CommandListenerDeleagate(IEngineCommandData cmd);

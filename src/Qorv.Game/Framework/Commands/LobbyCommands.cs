@@ -66,6 +66,7 @@ public sealed class Cmd_ChangerSelectHero : BaseCommandData
     public override CommandType VGetCommandType() => CommandType.CmdType_ChangerSelectHero;
 }
 
+/// <summary>Which of the player's holdings changed.</summary>
 public enum T_RefreshAttribute { E_Gold, E_Skill, E_Pet, E_Hero }
 
 /// <summary>Hero or partner debris changed.</summary>

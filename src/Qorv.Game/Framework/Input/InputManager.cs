@@ -27,7 +27,8 @@ public sealed class InputManager : Component
 
     public void AttackPressed(int nIndex) => Queue(new Cmd_AttackPressed { nAttackIndex = nIndex });
 
-    public void AttackPressedValue(int nIndex, float value) => Queue(new Cmd_AttackPressedValue { nAttackIndex = nIndex, fPressedTime = value });
+    public void AttackPressedValue(int nIndex, float value) =>
+        Queue(new Cmd_AttackPressedValue { nAttackIndex = nIndex, fPressedTime = value });
 
     public void AttackUp(int nIndex) => Queue(new Cmd_AttackUp { nAttackIndex = nIndex });
 

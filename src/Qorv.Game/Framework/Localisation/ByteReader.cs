@@ -31,7 +31,7 @@ public sealed class ByteReader(byte[]? bytes)
         return Encoding.UTF8.GetString(rest[..length]);
     }
 
-    /// <summary>Reads the rest as "key = value" lines. Comments and malformed lines are skipped; the later of two equal keys wins.</summary>
+    /// <summary>Reads the rest as "key = value" lines. Comments and malformed lines are skipped; of equal keys the last wins.</summary>
     public Dictionary<string, string> ReadDictionary()
     {
         Dictionary<string, string> table = [];

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Qorv.Game.Framework;
 
-/// <summary>Looks texts up by key. Anything that is not a known key comes back unchanged, so ready-made texts may pass through too.</summary>
+/// <summary>Looks texts up by key. Anything but a known key comes back unchanged, so ready-made texts may pass through too.</summary>
 public static partial class Localization
 {
     private const string KeyPrefix = "IDS_";

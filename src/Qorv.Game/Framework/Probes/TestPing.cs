@@ -1,5 +1,6 @@
 namespace Qorv.Game.Framework;
 
+/// <summary>How the last ping stands.</summary>
 public enum PingState { PingState_PingIng, PingState_CanNotConnectServer, PingState_PingOK }
 
 /// <summary>For developers: pings the configured host every five seconds and rates the connection.</summary>
@@ -34,7 +35,8 @@ public sealed class TestPing : Component
 
     public string GetAvgPingString() => GetPingString(fAvgPingTime);
 
-    public string GetNetStateString() => nCanNotConnectServerCount switch { < 10 => "非常好", < 50 => "良好", < 100 => "差", < 200 => "极差", _ => "断网" };
+    public string GetNetStateString() =>
+        nCanNotConnectServerCount switch { < 10 => "非常好", < 50 => "良好", < 100 => "差", < 200 => "极差", _ => "断网" };
 
     public void CheckPing()
     {

@@ -74,7 +74,7 @@ public static partial class PublicConst
     /// <summary>When the shop's advert reward was taken, as a time stamp.</summary>
     public static long ShopADTime;
 
-    /// <summary>When the shop's advert reward was taken.</summary>
+    /// <summary>When the shop's advert reward can be taken again.</summary>
     public static DateTime ShowADDateTime;
 
     /// <summary>The public IP address, once a probe has found it.</summary>

@@ -5,12 +5,13 @@ using System.Net.Sockets;
 
 namespace Qorv.Game.Framework;
 
+/// <summary>The families of IP addresses.</summary>
 public enum ADDRESSFAM { IPv4, IPv6 }
 
 // The time and the addresses of the device.
 public static partial class MyTools
 {
-    private static readonly TimeSpan BeijingOffset = TimeSpan.FromHours(8);
+    internal static readonly TimeSpan BeijingOffset = TimeSpan.FromHours(8);
 
     /// <summary>The device's local time, which the game trusts as it would a time from the network.</summary>
     public static DateTime GetBeijingTime(out bool bNetTime)

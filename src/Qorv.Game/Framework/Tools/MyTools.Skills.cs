@@ -5,6 +5,7 @@ public static partial class MyTools
 {
     private const int LoadoutSize = 5;
     private const int TowerDefenceEnemySkills = 3;
+    private const int BrawlEnemySkills = 4;
     private const float Percent = 100;
 
     /// <summary>The growth per level; 0 when there are no steps.</summary>
@@ -52,6 +53,17 @@ public static partial class MyTools
     /// <summary>Different random skills for an enemy in tower defence.</summary>
     public static List<SkillData> GetTaFangEnemySkill() =>
         DrawDistinctSkills(AllSkillData.Instance.arrTaFangEnemySkillSN, TowerDefenceEnemySkills);
+
+    /// <summary>A new basic attack that fires the actor's own projectile.</summary>
+    public static SkillData GetAutoSkill(ControlBase aControlBase) => BasicAttack.Create(aControlBase.strAutoSkillBulletPath);
+
+    /// <summary>A brawl enemy's skills: its basic attack, then random ones, with control skills first and attacks next.</summary>
+    public static List<SkillData> GetDaluandouEnemySkill(ControlBase aControlBase) =>
+    [
+        GetAutoSkill(aControlBase),
+        .. DrawDistinctSkills(AllSkillData.Instance.arrDaluandouSkillSN, BrawlEnemySkills)
+            .OrderBy(skill => skill.m_eSkillType switch { T_SkillType.E_Kongzhi => 0, T_SkillType.E_gongji => 1, _ => 2 }),
+    ];
 
     private static string FillIn(string text, SkillData skill, Func<SkillUPDescribe, string> show) =>
         skill.arrSkillUPDescribe is [_, ..] ? NumberText.Format(text, [.. skill.arrSkillUPDescribe.Select(show)]) : text;

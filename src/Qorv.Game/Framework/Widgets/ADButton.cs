@@ -1,6 +1,6 @@
 namespace Qorv.Game.Framework;
 
-/// <summary>Offers a bonus for an advert. No advert is shown: the player confirms a message, and the bonus is granted once for each offer.</summary>
+/// <summary>Offers a bonus for an advert. None is shown: the player confirms a message, and gets the bonus once for each offer.</summary>
 public sealed class ADButton : Component
 {
     private const float AdvertFlagDelay = 1;
@@ -49,7 +49,7 @@ public sealed class ADButton : Component
     {
         if (m_bTimeSpan)
         {
-            CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = Localization.Get("IDS_Lobby_shop_6") });
+            Cmd_MidTips.Show(Localization.Get("IDS_Lobby_shop_6"));
             return;
         }
 

@@ -1,5 +1,6 @@
 namespace Qorv.Game.Framework;
 
+/// <summary>The marker that a <see cref="StateButton"/> shows.</summary>
 public enum T_ButtonState { E_Normal, E_RedDot, E_New, E_Lock }
 
 /// <summary>A button that can show a red dot, a "new" marker or a lock. Any of its parts may be absent.</summary>

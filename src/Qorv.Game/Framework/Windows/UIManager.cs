@@ -94,7 +94,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     /// <summary>A message with an OK button.</summary>
-    public void OpenMessageBoxOne(string strMessage, Action? _CallBack) => OpenMessageBox(strMessage, MessageBoxUI.OneButton, _CallBack, null);
+    public void OpenMessageBoxOne(string strMessage, Action? _CallBack) =>
+        OpenMessageBox(strMessage, MessageBoxUI.OneButton, _CallBack, null);
 
     /// <summary>A question with Yes and No.</summary>
     public void OpenMessageBoxTwo(string strMessage, Action? _YesCallBack, Action? _NoCallBack) =>
@@ -115,7 +116,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     /// <summary>The point of the root canvas that lies over a point of the world.</summary>
-    public Vector2 WorldToLocalPointInRectangle(Vector2 vWorldPos) => UIRootRectTransform.ScreenToLocal(Camera.Main!.WorldToScreen(vWorldPos));
+    public Vector2 WorldToLocalPointInRectangle(Vector2 vWorldPos) =>
+        UIRootRectTransform.ScreenToLocal(Camera.Main!.WorldToScreen(vWorldPos));
 
     /// <summary>The point of the world that lies under an offset, in pixels, from the middle of the screen.</summary>
     public Vector2 ScreenPointToWorldPoint(Vector2 vScreenPos) =>

@@ -20,5 +20,5 @@ public abstract class WindowLogic<TView>(string templatePath, E_UIWindow_Level l
     }
 
     /// <summary>Once, with the view loaded: sets its callbacks.</summary>
-    protected abstract void Subscribe();
+    protected virtual void Subscribe() { }
 }

@@ -52,7 +52,7 @@ public class SkillData : DesignDataBase
     /// <summary>Seconds to charge or to hold before the skill goes off.</summary>
     public float m_fSingTime;
 
-    /// <summary>The hero fires it the way he walks.</summary>
+    /// <summary>The hero fires it in the direction of movement.</summary>
     public bool UseMoveDir;
 
     public T_SkillContinueType m_eSkillContinueType;

@@ -1,20 +1,12 @@
 namespace Qorv.Game.Framework;
 
 /// <summary>The shared box that offers something for an advert.</summary>
-public sealed class ADMessageBoxUI : QuestionBox
+public sealed class ADMessageBoxUI() : QuestionBox<ADMessageBoxUIDev>(TemplatePath)
 {
     public const string TemplatePath = "Prefer/UI/ADMessageBoxUI";
 
     /// <summary>The caption of the advert button.</summary>
     public string strADmsg = "";
-
-    public ADMessageBoxUIDev m_UIDev = null!;
-
-    public override void Init()
-    {
-        base.Init();
-        UI_PATH = TemplatePath;
-    }
 
     public void SetData(string str, string adstr, Action? YesCallBack, Action? NoCallBack)
     {
@@ -22,10 +14,8 @@ public sealed class ADMessageBoxUI : QuestionBox
         Ask(str, YesCallBack, NoCallBack);
     }
 
-    public override void InitLoadSucceeObj()
+    protected override void Subscribe()
     {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<ADMessageBoxUIDev>();
         m_UIDev.OnButtonYesClickCallBackEvent = OnButtonYesClickCallBackEvent;
         m_UIDev.OnButtonNoClickCallBackEvent = OnButtonNoClickCallBackEvent;
     }

@@ -1,19 +1,11 @@
 namespace Qorv.Game.Framework;
 
 /// <summary>The shared message box, with OK or with Yes and No.</summary>
-public sealed class MessageBoxUI : QuestionBox
+public sealed class MessageBoxUI() : QuestionBox<MessageBoxUIDev>(TemplatePath)
 {
     public const string TemplatePath = "Prefer/UI/MessageBoxUI";
     public const int OneButton = 0;
     public const int TwoButtons = 1;
-
-    public MessageBoxUIDev m_UIDev = null!;
-
-    public override void Init()
-    {
-        base.Init();
-        UI_PATH = TemplatePath;
-    }
 
     public void SetData(string str, int _nType, Action? YesCallBack, Action? NoCallBack)
     {
@@ -21,10 +13,8 @@ public sealed class MessageBoxUI : QuestionBox
         Ask(str, YesCallBack, NoCallBack);
     }
 
-    public override void InitLoadSucceeObj()
+    protected override void Subscribe()
     {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<MessageBoxUIDev>();
         m_UIDev.OnButtonYesClickCallBackEvent = OnButtonYesClickCallBackEvent;
         m_UIDev.OnButtonNoClickCallBackEvent = OnButtonNoClickCallBackEvent;
     }

@@ -1,7 +1,8 @@
 namespace Qorv.Game.Framework;
 
 /// <summary>What the two shared boxes have in common: a message, two callbacks, and a guard against the tap that opened them.</summary>
-public abstract class QuestionBox : UILogicBase
+public abstract class QuestionBox<TView>(string templatePath) : WindowLogic<TView>(templatePath, E_UIWindow_Level.E_UIWindow_Level_MsgBox)
+    where TView : UIDevBase
 {
     public Action? OnButtonYesClickEvent;
     public Action? OnButtonNoClickEvent;
@@ -15,12 +16,6 @@ public abstract class QuestionBox : UILogicBase
     public bool bClose;
 
     private float fTime;
-
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_MsgBox;
-    }
 
     public override void OnUIOpen()
     {

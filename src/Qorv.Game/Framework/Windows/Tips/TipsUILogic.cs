@@ -1,24 +1,9 @@
 namespace Qorv.Game.Framework;
 
 /// <summary>The tips layer. It opens once and stays, showing the short texts that arrive on the command bus.</summary>
-public sealed class TipsUILogic : UILogicBase
+public sealed class TipsUILogic() : WindowLogic<TipsUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Loading)
 {
     public const string TemplatePath = "Prefer/UI/TipsUI";
-
-    public TipsUIDev? m_UIDev;
-
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_Loading;
-        UI_PATH = TemplatePath;
-    }
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<TipsUIDev>();
-    }
 
     public override void AddListener()
     {
