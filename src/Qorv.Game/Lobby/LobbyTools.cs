@@ -9,9 +9,7 @@ internal static class LobbyTools
 
     public static Sprite? SpriteAt(string? path) => UIManager.Instance.SetSpriteFromSpriteAtlas(path);
 
-    public static void ShowTip(string text) => CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = text });
-
-    public static void ShowLockTip(int layer) => ShowTip(NumberText.Format(Localization.Get("IDS_Lobby_LockTip"), layer));
+    public static void ShowLockTip(int layer) => Cmd_MidTips.Show(NumberText.Format(Localization.Get("IDS_Lobby_LockTip"), layer));
 
     /// <summary>Whether the stage run has come far enough to open a mode or a world.</summary>
     public static bool IsReached(CopeSceneData scene) => Profile.nOpenNormalLayer >= scene.unLockLayer;

@@ -18,6 +18,17 @@ public sealed class MachineTests : IDisposable
         Assert.Equal([nameof(GameSettings.CipherKey)], settings.Where(setting => setting.Value != "").Select(setting => setting.Key));
     }
 
+    [Fact]
+    public void A_save_folder_that_cannot_be_written_costs_a_warning_and_not_the_start()
+    {
+        // Nobody can make a folder inside a file, whatever their rights.
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+        using var saves = new SaveFolder(Path.Combine(file, "saves"));
+
+        Assert.Contains(SaveFolder.OverrideVariable, saves.Warning);
+    }
+
     [Theory]
     [InlineData("""{ "CipherKey": "secret" }""", "32 printable")]
     [InlineData("""{ "CipherKey": "secret, but not in ASCII: é12345" }""", "32 printable")]

@@ -93,7 +93,7 @@ public partial class MySceneManager
         m_aDelayTime.StartDelayFunction(SpecialEnemyTipDelay, ShowSpeiceEnemyTips);
     }
 
-    public void ShowSpeiceEnemyTips() => CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = strSpeiceEnemyTips });
+    public void ShowSpeiceEnemyTips() => Cmd_MidTips.Show(strSpeiceEnemyTips);
 
     /// <summary>May call reinforcements for a fallen enemy; the later its generation, the more rarely.</summary>
     public void OnMonsterDieSpaw(int nWave)

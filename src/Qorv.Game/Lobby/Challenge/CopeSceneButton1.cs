@@ -53,7 +53,7 @@ public sealed class CopeSceneButton1 : Component
             return;
 
         if (!IsReached(scene))
-            ShowTip(LockText(scene));
+            Cmd_MidTips.Show(LockText(scene));
         else if (scene.m_eCopeSceneType == T_CopeSceneType.E_Boss && Dungeon(scene) is not { m_nEnterCount: > 0 })
             OfferMoreTries(scene);
         else if (IsNewMode(scene))

@@ -1,5 +1,3 @@
-using static Qorv.Game.Lobby.LobbyTools;
-
 namespace Qorv.Game.Lobby;
 
 /// <summary>Redeems gift codes. Codes are secrets: neither what was typed nor what the table holds is ever logged.</summary>
@@ -37,7 +35,7 @@ public sealed class CDKeyUILogic() : WindowLogic<CDKeyUIDev>(TemplatePath, E_UIW
             }
             else if (!redeemed)
             {
-                ShowTip(StringData.cdkey_2);
+                Cmd_MidTips.Show(StringData.cdkey_2);
                 return;
             }
         }
@@ -45,7 +43,7 @@ public sealed class CDKeyUILogic() : WindowLogic<CDKeyUIDev>(TemplatePath, E_UIW
         if (redeemed)
             Close();
         else
-            ShowTip(StringData.cdkey_1);
+            Cmd_MidTips.Show(StringData.cdkey_1);
     }
 
     public void onCloseButtonEvent() => Close();

@@ -121,7 +121,7 @@ public sealed class LobbyHeroUIDev : UIDevBase
         if (Profile.HeroDebrisNum < PublicConst.HeroNum || candidates.Count == 0)
         {
             var refusal = Profile.HeroDebrisNum < PublicConst.HeroNum ? "冒险家碎片不足" : "当前冒险家已集齐";
-            CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = refusal });
+            Cmd_MidTips.Show(refusal);
             return;
         }
 

@@ -142,7 +142,7 @@ public sealed class LobbyUINewDev : UIDevBase
 
     public void OnClickTiaoZhan() => Request(T_LobbyPage.E_Tiaozhan);
 
-    public void OnClickLanji() => ShowTip("功能暂未开放");
+    public void OnClickLanji() => Cmd_MidTips.Show("功能暂未开放");
 
     public void OnClickBottomHeroBtn() => Request(T_LobbyPage.E_Hero);
 

@@ -1,5 +1,3 @@
-using static Qorv.Game.Lobby.LobbyTools;
-
 namespace Qorv.Game.Lobby;
 
 /// <summary>The lobby's main screen. It owns every page and pop-up of the lobby, and stays open beneath them.</summary>
@@ -137,7 +135,7 @@ public sealed partial class LobbyUINewLogic() : WindowLogic<LobbyUINewDev>(Templ
             CloseTutorial();
 
         if (ePage == T_LobbyPage.E_LangHuo)
-            ShowTip(Localization.Get("IDS_Lobby_1"));
+            Cmd_MidTips.Show(Localization.Get("IDS_Lobby_1"));
         else if (PublicConst.bHasRunTimeData && BattlePage(ePage) is not null)
             OpenRunTimeDataMsg();
         else

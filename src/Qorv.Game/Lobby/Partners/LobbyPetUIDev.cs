@@ -139,7 +139,7 @@ public sealed class LobbyPetUIDev : UIDevBase
         var partner = affordable ? MyTools.GetRandomPetByQua(nQua) : 0;
         if (partner == 0)
         {
-            CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = affordable ? "当前类型伙计已满" : "碎片不足" });
+            Cmd_MidTips.Show(affordable ? "当前类型伙计已满" : "碎片不足");
             return;
         }
 

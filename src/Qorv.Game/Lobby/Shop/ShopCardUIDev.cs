@@ -86,7 +86,7 @@ public sealed class ShopCardUIDev : Component
         UIManager.Instance.OpenMessageBoxOne(StringData.shangdian_2, null);
     }
 
-    public void OnLockButtonClick() => CommandManager.Instance.VQueueCommand(new Cmd_MidTips { str = StringData.shangdian_6 });
+    public void OnLockButtonClick() => Cmd_MidTips.Show(StringData.shangdian_6);
 
     /// <summary>None for a skill without a record.</summary>
     private Face? FaceOfCard()

@@ -28,6 +28,6 @@ public sealed class LobbyChuangGuangNewBtn : Component
         if (bUnLock)
             OnClickBtnEvent?.Invoke(nSN);
         else
-            ShowTip("先通过前面的难度");
+            Cmd_MidTips.Show("先通过前面的难度");
     }
 }
