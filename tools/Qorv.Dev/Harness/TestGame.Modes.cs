@@ -27,7 +27,8 @@ public sealed partial class TestGame
         var game = InBattle((int)mode, seed, Progress.Rich, edit);
         if (mode == ChallengeMode.TowerDefence)
             game.PassTowerShop();
-        for (var picks = mode switch { ChallengeMode.Brawl => 3, ChallengeMode.Boss or ChallengeMode.TowerDefence => 0, _ => 1 }; picks > 0; picks--)
+        var picks = mode switch { ChallengeMode.Brawl => 3, ChallengeMode.Boss or ChallengeMode.TowerDefence => 0, _ => 1 };
+        for (var pick = 0; pick < picks; pick++)
             game.PickOffer();
         return game;
     }

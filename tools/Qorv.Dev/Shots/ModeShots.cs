@@ -29,7 +29,7 @@ internal static class ModeShots
         album.Capture("offer");
         game.PickOffer();
         Play(game, 7);
-        game.PointFromHero(game.Enemies.MinBy(fighter => Vector2.Distance(fighter.GetPos(), game.Hero.GetPos()))!.GetPos() - game.Hero.GetPos());
+        game.PointFromHero(game.Enemies.Select(fighter => fighter.GetPos() - game.Hero.GetPos()).MinBy(offset => offset.Length()));
         game.Press(Key.Digit1);
         game.Run(0.3f);
         album.Capture();

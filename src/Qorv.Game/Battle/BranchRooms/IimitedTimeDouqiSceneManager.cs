@@ -1,6 +1,6 @@
 namespace Qorv.Game.Battle;
 
-/// <summary>The hold-the-zone room (douqi, capture the flag): a second clock runs while the hero stands in the zone, and its end wins.</summary>
+/// <summary>The hold-the-zone room (douqi, capture the flag): a second clock runs while the hero is in the zone, and wins it.</summary>
 public sealed class IimitedTimeDouqiSceneManager : ZoneSceneManager
 {
     /// <summary>The hero is in the zone.</summary>

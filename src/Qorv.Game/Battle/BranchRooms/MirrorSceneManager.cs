@@ -15,7 +15,8 @@ public sealed class MirrorSceneManager : IimitedTimeSceneManagerBase
     public float fAddScale = 0.25f;
     public float fTotalScale = 0.5f;
 
-    public MirrorSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_mirrorhero;
+    public MirrorSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_mirrorhero;
 
     public override void Init(CopeSceneData aCopeSceneData)
     {

@@ -17,7 +17,8 @@ public sealed class ShanBiSceneManager : SubstituteSceneManager
     public int ChangetoSkill3Time = 10;
     public int ChangetoSkill4Time = 5;
 
-    public ShanBiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_shanbi;
+    public ShanBiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_shanbi;
 
     protected override string LogName => "闪避房";
 

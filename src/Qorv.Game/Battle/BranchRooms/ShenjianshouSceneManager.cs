@@ -140,7 +140,8 @@ public sealed class ShenjianshouSceneManager : SubstituteSceneManager
 
     private bool IsAlly(int number) => number < nAllLeftCount - 1;
 
-    private void UseSkills(string stem) => (strSkill1, strSkill2, strSkill3, strSkill4, strSkill5) = (stem + 1, stem + 2, stem + 3, stem + 4, stem + 5);
+    private void UseSkills(string stem) =>
+        (strSkill1, strSkill2, strSkill3, strSkill4, strSkill5) = (stem + 1, stem + 2, stem + 3, stem + 4, stem + 5);
 
     /// <summary>The side that is wiped out first has lost, whoever falls to the arrows that are still in the air.</summary>
     private void CountLoss(bool ally)

@@ -173,7 +173,8 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
         CommandManager.Instance.VQueueCommand(new Cmd_RefreshPlayerSkill());
     }
 
-    protected static SkillData? LoadSkill(string? path) => path is null ? null : ResouceLoadManager.Instance.LoadNoInstance<SkillData>(path);
+    protected static SkillData? LoadSkill(string? path) =>
+        path is null ? null : ResouceLoadManager.Instance.LoadNoInstance<SkillData>(path);
 
     /// <summary>The time left below which a stage of difficulty gives way to the next; none for the last one.</summary>
     protected abstract int? EndOfState(int state);

@@ -6,7 +6,8 @@ public sealed class TwoBossSceneManager : IimitedTimeSceneManagerBase
     /// <summary>The bosses in each wave.</summary>
     public int nBossCount = 1;
 
-    public TwoBossSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_TwoBoss;
+    public TwoBossSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_TwoBoss;
 
     public override void Init(CopeSceneData aCopeSceneData)
     {

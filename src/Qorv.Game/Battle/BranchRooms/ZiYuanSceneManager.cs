@@ -17,7 +17,8 @@ public sealed class ZiYuanSceneManager : ZoneSceneManager
     public int nSN;
     public int nCount;
 
-    public ZiYuanSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_ziyuan;
+    public ZiYuanSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_ziyuan;
 
     public override void Init(CopeSceneData aCopeSceneData)
     {

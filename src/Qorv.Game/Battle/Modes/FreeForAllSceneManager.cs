@@ -1,6 +1,6 @@
 namespace Qorv.Game.Battle;
 
-/// <summary>What the two brawls share: the hero wears one fighter's body, and all the others enter at once, each on a camp of its own.</summary>
+/// <summary>What the two brawls share: the hero wears one fighter's body, and each of the others is a camp of its own.</summary>
 public abstract class FreeForAllSceneManager(MainGameScenenLogicInterface aSceneLogic) : MySceneManager(aSceneLogic)
 {
     private const int FirstFighterCamp = 10;

@@ -23,7 +23,8 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
     private readonly List<DieTime> m_ltDieTime = [];
     private readonly List<DieTime> ltResurgence = [];
 
-    public GouFeiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_goufei;
+    public GouFeiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_goufei;
 
     protected override string[] FighterPaths => AllSkillData.Instance.arrGouFeiPath;
 

@@ -34,7 +34,8 @@ public sealed partial class TaFangSceneManager
         List<BuffDataRealBase> buffs = [];
         for (var draws = 0; draws < MostDraws && skills.Count + buffs.Count < OfferSize; draws++)
             DrawWare(skills, buffs);
-        CommandManager.Instance.VQueueCommand(new Cmd_ShowTaFangSelectSkill { ltSkillData = skills, _ltBuffDataBase = buffs, nLayer = RoomIndex });
+        CommandManager.Instance.VQueueCommand(
+            new Cmd_ShowTaFangSelectSkill { ltSkillData = skills, _ltBuffDataBase = buffs, nLayer = RoomIndex });
         m_aSceneLogic.bPuse = true;
     }
 

@@ -2,7 +2,7 @@ using static Qorv.Game.Data.T_BaseCharacterAttribute;
 
 namespace Qorv.Game.Battle;
 
-/// <summary>Tower defence: heroes that fight by themselves hold the left of one map, and each room sends a wave in from the right.</summary>
+/// <summary>Tower defence: heroes that fight by themselves hold the left of one map against a wave from the right per room.</summary>
 public sealed partial class TaFangSceneManager : MySceneManager
 {
     private const int SpawnsPerStep = 3;
@@ -12,7 +12,8 @@ public sealed partial class TaFangSceneManager : MySceneManager
     private const int LastRoomWithHeroOffer = 6;
     private const float RoomEndDelay = 1.5f;
 
-    public TaFangSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_tafang;
+    public TaFangSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
+        m_eSceneManagerType = SceneManagerType.E_tafang;
 
     /// <summary>How many rooms have been started.</summary>
     private int RoomIndex => Run.nSceneDataIndex;
@@ -61,7 +62,8 @@ public sealed partial class TaFangSceneManager : MySceneManager
         }
     }
 
-    public override void DoPreSpawnEnemy(EnemyPath a, int n) => WarnOfSpawn(a, n, new Vector2(GateColumn, Chance.Draw(LowestGateRow, GateRowsEnd)));
+    public override void DoPreSpawnEnemy(EnemyPath a, int n) =>
+        WarnOfSpawn(a, n, new Vector2(GateColumn, Chance.Draw(LowestGateRow, GateRowsEnd)));
 
     public override EnemyControl? SpawnEnemyByEnemyPath(EnemyPath aEnemyPath, Vector2 vPos)
     {
@@ -70,7 +72,7 @@ public sealed partial class TaFangSceneManager : MySceneManager
 
         SetMonserValue(monster, AttributesOfKind(monster.nEnemyType));
         var stats = monster.m_aPlayerData.m_mapBaseAttribute;
-        var surge = RoomIndex switch { >= SecondSurgeRoom => Config.TaFang40LayerScale, >= FirstSurgeRoom => Config.TaFang30LayerScale, _ => 1 };
+        var surge = RoomIndex >= SecondSurgeRoom ? Config.TaFang40LayerScale : RoomIndex >= FirstSurgeRoom ? Config.TaFang30LayerScale : 1;
         stats[E_HP] = stats[E_MaxHP] = (stats[E_MaxHP] + Config.ltTaFangAddHp[aEnemyPath.nType] * (RoomIndex - 1f)) * surge;
         stats[E_Attack] += Config.ltTaFangAddAttack[aEnemyPath.nType] * (RoomIndex - 1f);
         monster.bEnemyWave = true;

@@ -129,7 +129,10 @@ public class BranchRoomTests
     }
 
     private static string[] Loadout(PlayerControl hero) =>
-        [.. hero.m_ltSkill.Select(skill => $"{skill?.m_aSkillData.nSN}: {string.Join(',', skill?.m_ltNewNormalBuffData.Select(it => it.nSN) ?? [])}")];
+    [
+        .. hero.m_ltSkill.OfType<BaseSkill>()
+            .Select(skill => $"{skill.m_aSkillData.nSN}: {string.Join(',', skill.m_ltNewNormalBuffData.Select(talent => talent.nSN))}"),
+    ];
 
     private static void AssertGoesOn(TestGame game, Company before, int layer)
     {

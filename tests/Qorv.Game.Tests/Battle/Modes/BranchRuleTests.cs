@@ -278,7 +278,8 @@ public class BranchRuleTests
         Assert.All(archers, archer => Assert.Equal(archer.m_eCamp == T_Camp.Player, archer.GetPos().X < 17));
         room.m_fCurTime = 109;
         game.Step(2);
-        Assert.All(archers.Select(archer => archer.m_ltSkill[0]).Append(game.Hero.m_ltSkill[1]), bow => Assert.Equal(2822, bow!.m_aSkillData.nSN));
+        var bows = archers.Select(archer => archer.m_ltSkill[0]).Append(game.Hero.m_ltSkill[1]);
+        Assert.All(bows, bow => Assert.Equal(2822, bow!.m_aSkillData.nSN));
 
         game.Press(Key.Digit1);
         game.Step(2);

@@ -92,7 +92,8 @@ public class ChallengeModeTests
             game.AnswerMessageBox();
         game.Run(5);
 
-        Assert.Equal(wins ? (1, 0, 1, gold + Purse) : (0, 1, 0, gold), (victories.Count, defeats.Count, Dungeon.nCurIndex, Profile.nGoldNum));
+        Assert.Equal(wins ? (1, 0) : (0, 1), (victories.Count, defeats.Count));
+        Assert.Equal(wins ? (1, gold + Purse) : (0, gold), (Dungeon.nCurIndex, Profile.nGoldNum));
     }
 
     [Fact]
