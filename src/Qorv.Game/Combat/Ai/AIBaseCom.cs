@@ -151,10 +151,10 @@ public class AIBaseCom : Component
     protected void Cast(BaseSkill skill, ControlBase target, Vector2 position) =>
         m_OwnControl.UseSkill(skill, AimAt(target), target, position, BaseSkill.NoAngle, true);
 
-    protected Vector2 AimAt(ControlBase? target) => PlayerManager.Instance.GetAngleByTwoControl(m_OwnControl, target);
+    protected Vector2 AimAt(ControlBase target) => PlayerManager.Instance.GetAngleByTwoControl(m_OwnControl, target);
+
+    protected static bool IsReady(BaseSkill? skill) => skill is { m_aSkillData.m_bInitiative: true } && !skill.InCD();
 
     /// <summary>Spares an actor that waits for a cooldown a new list in every frame.</summary>
     private bool HasReadySkill() => m_OwnControl.m_ltSkill.Exists(IsReady);
-
-    protected static bool IsReady(BaseSkill? skill) => skill is { m_aSkillData.m_bInitiative: true } && !skill.InCD();
 }

@@ -23,7 +23,8 @@ public sealed class AIShenjianshouCom : AINewBaseCom
         if (PickSkillWhenIdle() is not { } skill)
             return;
 
-        m_OwnControl.UseSkill(skill, AimAt(Nearest(float.MaxValue)), null, m_OwnControl.GetPos(), BaseSkill.NoAngle, true);
+        var aim = Nearest(float.MaxValue) is { } opponent ? AimAt(opponent) : Vector2.Zero;
+        m_OwnControl.UseSkill(skill, aim, null, m_OwnControl.GetPos(), BaseSkill.NoAngle, true);
         ClearPath();
         fUseSkillInterval = 0;
     }

@@ -108,8 +108,7 @@ public class BaseBuff : BaseRealBuff
 
     private void Grow(BuffUPData growth)
     {
-        growth.RefreshStep();
-        var gain = growth.fStep * (nLevel - 1);
+        var gain = growth.RefreshStep() * (nLevel - 1);
         switch (growth.m_eType)
         {
             case T_BuffUp.E_AllTime: m_fAllTime += gain; break;

@@ -179,6 +179,7 @@ public partial class BulletBase : Component
         pattern.Init();
     }
 
+    /// <summary>Puts the projectile on its firer.</summary>
     public void FollowFirer()
     {
         if (FirerPosition is { } position)

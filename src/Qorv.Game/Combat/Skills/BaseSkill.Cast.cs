@@ -35,6 +35,9 @@ public partial class BaseSkill
     /// <summary>The time since the last full second of the cast.</summary>
     public float fScendTime;
 
+    /// <summary>The skill carries its holder through the air, over walls too.</summary>
+    public bool IsLeap => IsContinuous && m_aSkillData.m_eSkillSubContinueType == T_SkillSubContinueType.E_MoveToTargetPos;
+
     private bool IsContinuous => m_aSkillData.m_eSkillContinueType == T_SkillContinueType.E_Continue;
 
     /// <summary>Begins a cast, which activates in a later <see cref="Tick"/>.</summary>
@@ -167,7 +170,7 @@ public partial class BaseSkill
         if (!bNormalSkill)
             return;
 
-        if (IsContinuous && m_aSkillData.m_eSkillSubContinueType == T_SkillSubContinueType.E_MoveToTargetPos)
+        if (IsLeap)
             PutHolder(m_aSkillPos);
         StopDash();
         if (!bBuffSkill)
@@ -183,9 +186,6 @@ public partial class BaseSkill
         m_aControlBase.MoveVector = Vector2.Zero;
         m_aControlBase.bGlissade = true;
     }
-
-    /// <summary>The skill carries its holder through the air, over walls too.</summary>
-    public bool IsLeap => IsContinuous && m_aSkillData.m_eSkillSubContinueType == T_SkillSubContinueType.E_MoveToTargetPos;
 
     /// <summary>Breaks the cast when that event is the one which its record yields to.</summary>
     public void BreakSkillByType(T_BreakContinueType e)

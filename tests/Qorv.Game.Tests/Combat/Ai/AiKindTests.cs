@@ -101,6 +101,14 @@ public sealed class AiKindTests : IDisposable
         Assert.True(HeroLoss > 0);
     }
 
+    [Fact]
+    public void An_archer_without_an_opponent_shoots_without_an_aim()
+    {
+        var skill = Spawn("AIShenjianshouCom", 5, hero: Arena.NoHero, skills: Sting).m_ltSkill[0]!;
+        arena.Game.RunUntil(skill.InCD);
+        Assert.Equal(Vector2.Zero, skill.vAngle);
+    }
+
     [Theory]
     [InlineData("AIBaseCom", 6.5f, true)]
     [InlineData("AIBaseCom", 7.5f, false)]

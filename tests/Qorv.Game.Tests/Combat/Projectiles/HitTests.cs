@@ -67,6 +67,36 @@ public sealed class HitTests : IDisposable
         Gallery.AssertLost(crowd, 100, 50, 0);
     }
 
+    [Theory]
+    [InlineData("pierce", 100, 70, 0, 0)]
+    [InlineData("ricochet", 100, 0, 0, 70)]
+    [InlineData("splash", 100, 0, 100, 0)]
+    public void Special_talents_change_the_hits_of_normal_attacks_only(string talent, float first, float behind, float beside, float near)
+    {
+        var crowd = gallery.Dummies((5, 0), (9, 0), (5, 2), (0, -4));
+        gallery.Hero.AddSpecialBuff(Content.Require<SpecialBuffData>("DesignData/Buff/SpBuff/" + talent));
+        gallery.Fire(Gallery.Shot);
+        gallery.Settle();
+        Gallery.AssertLost(crowd, 100, 0, 0, 0);
+
+        gallery.Fire(Gallery.Shot, before: shot => shot.bNormal = true);
+        gallery.Settle();
+        Gallery.AssertLost(crowd, 100 + first, behind, beside, near);
+    }
+
+    [Theory]
+    [InlineData(T_SpecialBuff.E_Bounce, -90)]
+    [InlineData(T_SpecialBuff.E_ChuanQiang, 90)]
+    public void Special_talents_let_a_normal_attack_outlast_a_wall(T_SpecialBuff kind, float heading)
+    {
+        gallery.Hero.AddSpecialBuffFun(new SpecialBuffData { m_eSpecialBuffType = kind, m_fSpecialBuffValue = 1 });
+        var shot = gallery.Fire(Gallery.Shot, angle: 90, before: shot => shot.bNormal = true);
+        gallery.Run(2);
+        Assert.Equal((true, heading), (shot.IsLive, MathF.Round(shot.Node.Rotation)));
+        gallery.Run(3.1f);
+        Assert.False(shot.IsLive);
+    }
+
     [Fact]
     public void The_third_wall_ends_a_shot_of_two_bounces_which_grows_only_once()
     {

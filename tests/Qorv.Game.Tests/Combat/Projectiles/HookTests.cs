@@ -23,6 +23,17 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_brawler_throws_its_hook_at_its_opponent()
+    {
+        var brawler = gallery.Arena.SpawnEnemy(Gallery.Origin.X - Arena.Centre.X, 5, "Prefer/Enemy/Hook/snowman");
+        gallery.RunUntil(() => Gallery.Live.Count > 0);
+        var hook = Assert.IsType<BulletHook>(Gallery.Live[0]);
+        Assert.Equal((brawler, -90), (hook.m_aControl, MathF.Round(hook.m_aCurBody!.Node.Rotation)));
+        gallery.RunUntil(() => hook.bBack);
+        Assert.Same(gallery.Hero, hook.m_aHurtControl);
+    }
+
+    [Fact]
     public void A_catch_on_the_fourth_segment_hurts_five_times_and_drags_one_enemy_home()
     {
         var row = gallery.Dummies((4.2f, 0), (4.3f, 0.3f));

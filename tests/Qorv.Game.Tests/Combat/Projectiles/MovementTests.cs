@@ -6,15 +6,22 @@ public sealed class MovementTests : IDisposable
 
     public void Dispose() => gallery.Dispose();
 
-    [Fact]
-    public void The_heros_slowing_halves_enemy_shots_but_not_his_own()
+    [Theory]
+    [InlineData(T_CopeSceneType.E_Normal, 1, 0.5f, 5)]
+    [InlineData(T_CopeSceneType.E_Normal, 0.75f, 0, 7.5f)]
+    [InlineData(T_CopeSceneType.E_Normal, 1.5f, 0.5f, 7.5f)]
+    [InlineData(T_CopeSceneType.E_TaFang, 1.5f, 0.5f, 5)]
+    public void The_days_event_and_the_heros_slowing_scale_enemy_shots_but_not_his_own(
+        T_CopeSceneType mode, float day, float slowing, float speed)
     {
-        gallery.Hero.m_aPlayerData.SetTempAttributeByType(T_BaseCharacterAttribute.E_MonsterBulletSpeedLow, 0.5f);
+        PublicConst.m_eCurSceneType = mode;
+        RandomEventManager.Instance.m_mapRandomEventAtrr[(int)T_Globe_Event.E_MonsterSpeed] = day;
+        gallery.Hero.m_aPlayerData.SetTempAttributeByType(T_BaseCharacterAttribute.E_MonsterBulletSpeedLow, slowing);
         var own = gallery.Fire(Gallery.Shot);
         var hostile = gallery.Fire(Gallery.Shot, firer: gallery.Dummies((0, 3))[0]);
         gallery.Run(1);
         Assert.Equal(10, Gallery.Offset(own).X, 0.01f);
-        Assert.Equal(5, Gallery.Offset(hostile).X, 0.01f);
+        Assert.Equal(speed, Gallery.Offset(hostile).X, 0.01f);
     }
 
     [Fact]

@@ -68,12 +68,17 @@ public sealed class PatternTests
     }
 
     [Fact]
-    public void A_volley_follows_its_target()
+    public void A_volley_follows_its_target_and_keeps_its_last_aim_once_that_is_gone()
     {
-        using var gallery = With("BulletIntervalTimeView", """ "nNum": 2, "fIntervalTime": 0.1 """, """ "bFollowEnemyAngle": true """);
-        gallery.Fire(Carrier, target: gallery.Dummies((0, 6))[0]);
+        using var gallery = With("BulletIntervalTimeView", """ "nNum": 3, "fIntervalTime": 0.3 """, """ "bFollowEnemyAngle": true """);
+        var target = gallery.Dummies((0, 6))[0];
+        gallery.Fire(Carrier, target: target);
+        gallery.Run(0.35f);
+        target.Die();
+        gallery.RunUntil(() => target.Node.IsShelved);
+        gallery.Hero.SetPos(Gallery.Origin.X + 6, Gallery.Origin.Y);
         gallery.Run(0.3f);
-        Assert.Equal([0, 90], Angles);
+        Assert.Equal([0, 90, 90], Angles);
     }
 
     [Fact]

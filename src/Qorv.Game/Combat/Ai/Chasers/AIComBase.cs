@@ -78,8 +78,6 @@ public class AIComBase : Component
 
     public void GetNextNode() => m_aCurNode = Waypoints.TakeNext(ref ltNode);
 
-    protected override void OnStarted() => OnStart();
-
     /// <summary>Takes the nearest opponent as the target; with none, sets off for a random place.</summary>
     protected void FindTargetOrWander()
     {

@@ -1,35 +1,18 @@
 namespace Qorv.Game.Combat;
 
 /// <summary>The numbers of a fan.</summary>
-public class BulletAngleViewData
+public class BulletAngleViewData : BulletBurstData
 {
-    public string? strObjPath;
-    public int nNum;
-
     /// <summary>Half the spread in degrees, best a multiple of the count; 180 makes a ring.</summary>
     public int nAngle;
-
-    /// <summary>The carrier ends after <see cref="fDestoryTime"/>.</summary>
-    public bool bDestoryTime;
-
-    public float fDestoryTime;
-
-    /// <summary>How far from the carrier the children appear.</summary>
-    public float fCurR;
-
-    /// <summary>The children ride on <see cref="aParent"/>, at <see cref="fChildR"/> from it.</summary>
-    public bool bChild;
-
-    public float fChildR = 2;
-    public Node? aParent;
 }
 
 /// <summary>Emits a fan of children at once.</summary>
-public class BulletAngleView : BulletBaseView
+public class BulletAngleView : BulletBurstView
 {
     public BulletAngleViewData m_aData = new();
-    public bool bDestoryTime;
-    public float fTime;
+
+    protected override BulletBurstData Burst => m_aData;
 
     public override void Init()
     {
@@ -49,24 +32,5 @@ public class BulletAngleView : BulletBaseView
         child.SetParent(m_aData.aParent);
         child.LocalPosition = Vector2.Zero;
         child.MoveInOwnSpace(new Vector2(m_aData.fChildR, 0));
-    }
-
-    protected void StartTimer()
-    {
-        bDestoryTime = m_aData.bDestoryTime;
-        fTime = 0;
-    }
-
-    protected override void OnFrame()
-    {
-        if (bDestoryTime && RunsOut(ref fTime, m_aData.fDestoryTime))
-            m_aBulletBase.DoDestroy();
-    }
-
-    protected override void OnDisabled()
-    {
-        bDestoryTime = false;
-        fTime = 0;
-        ReturnChildren(m_aData.aParent);
     }
 }

@@ -6,7 +6,7 @@ public enum T_SpawType { E_None, E_Bullet, E_Summon, E_Enemy, E_SceneEnemyWave }
 /// <summary>An emission pattern: it makes projectiles or actors, which inherit the shot of the projectile that carries it.</summary>
 public class BulletBaseView : Component
 {
-    /// <summary>An emitted enemy has this share of its firer's health and attack.</summary>
+    /// <summary>An emitted enemy has its firer's health and attack divided by this.</summary>
     private const float OffspringDivisor = 3;
 
     public Vector2 vStartPos;
@@ -93,16 +93,6 @@ public class BulletBaseView : Component
 
     /// <summary>Counts a frame onto a timer, and says whether that has passed its limit.</summary>
     protected static bool RunsOut(ref float timer, float limit) => (timer += PublicConst.fDeltaTime) > limit;
-
-    /// <summary>Returns the children that ride on a part of the carrier, unless they are being destroyed along with it.</summary>
-    protected void ReturnChildren(Node? holder)
-    {
-        if (holder is null || !Node.IsAlive)
-            return;
-
-        for (var i = holder.Children.Count - 1; i >= 0; i--)
-            ResouceLoadManager.Instance.DestroyObj(holder.Children[i]);
-    }
 
     protected void Launch(Node child, float angle, BulletAgs? args)
     {
