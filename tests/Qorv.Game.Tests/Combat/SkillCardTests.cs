@@ -1,16 +1,19 @@
 namespace Qorv.Game.Tests.Combat;
 
-/// <summary>Every shipped card, cast the way the player does.</summary>
+/// <summary>Every shipped card and god skill, cast the way the player does.</summary>
 public sealed class SkillCardTests
 {
-    private const string Folder = "DesignData/Skill";
+    private const string AttackForDoubles = "DesignData/HeroSkill/ranger_attack";
     private const float Toughness = 1_000_000;
     private const float LongestAftermath = 70;
 
+    private static readonly string[] Folders = ["DesignData/Skill", "DesignData/GodSkill"];
     private static readonly Vector2[] Crowd = [new(1.6f, 0), new(2.4f, 1.2f), new(4, -0.3f), new(5.5f, 0.6f), new(5, -2), new(-3, 2)];
 
-    public static TheoryData<string> Cards =>
-        [.. GameSetup.ShippedContent.Under(Folder, ".json").Select(file => Path.ChangeExtension(file, null))];
+    public static TheoryData<string> Cards => [.. Paths];
+
+    private static IEnumerable<string> Paths =>
+        Folders.SelectMany(folder => GameSetup.ShippedContent.Under(folder, ".json")).Select(file => Path.ChangeExtension(file, null));
 
     [Theory]
     [MemberData(nameof(Cards))]
@@ -22,10 +25,10 @@ public sealed class SkillCardTests
             var card = Content.Require<SkillData>(path);
             var hero = arena.SpawnHero(Arena.PlainHero, card);
             var enemies = Crowd.Select(place => arena.SpawnEnemy(place.X, place.Y, hp: Toughness)).ToList();
-            if (!card.m_bInitiative)
-                return;
             if (withTalents)
                 LearnEverythingOffered(hero, card);
+            if (!card.m_bInitiative)
+                continue;
 
             hero.m_aPlayerData.CurHP /= 2;
             arena.Step();
@@ -41,12 +44,45 @@ public sealed class SkillCardTests
     public void A_card_cast_into_the_corner_of_an_empty_room_leaves_nothing_behind(string path)
     {
         using var arena = new Arena(Arena.NoHero);
-        var hero = arena.SpawnHero(Arena.PlainHero, Content.Require<SkillData>(path));
+        var card = Content.Require<SkillData>(path);
+        if (!card.m_bInitiative)
+            return;
+
+        var hero = arena.SpawnHero(Arena.PlainHero, card);
         hero.Node.Teleport(new Vector2(Arena.Width, Arena.Height) - new Vector2(1.5f));
         Cast(hero, hero.m_ltSkill[1]!);
         arena.Run(1);
         arena.Game.RunUntil(() => hero.m_aCurSkill is null && Leftovers(arena).Count == 0, LongestAftermath);
         Assert.True(MyTools.IsFloot(hero.GetPos()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cards))]
+    public void A_card_in_an_enemys_hands_spares_its_side_and_may_outlive_it(string path)
+    {
+        using var arena = new Arena();
+        arena.Hero.m_aPlayerData.CurHP = arena.Hero.m_aPlayerData.BaseMaxHP = Toughness;
+        var (caster, ally) = (arena.SpawnEnemy(3, 0, hp: 600), arena.SpawnEnemy(1.5f, 0.5f, hp: Toughness));
+        var card = Content.Require<SkillData>(path);
+        caster.ltSkillData = [Content.Require<SkillData>(AttackForDoubles), card];
+        caster.InitSkill();
+        if (card.m_bInitiative)
+            caster.UseSkill(caster.m_ltSkill[1], -Vector2.UnitX, arena.Hero, caster.GetPos(), BaseSkill.NoAngle, true);
+
+        arena.Run(1.2f);
+        caster.Die();
+        arena.Game.RunUntil(() => Leftovers(arena).Count == 0, LongestAftermath);
+        Assert.Equal(Toughness, ally.m_aPlayerData.CurHP);
+    }
+
+    [Fact]
+    public void No_attack_is_three_times_stronger_or_weaker_than_the_median_of_its_quality()
+    {
+        foreach (var tier in Paths.Select(Measure).Where(card => card.IsAttack).GroupBy(card => card.Tier))
+        {
+            var median = tier.Select(card => card.Rate).Order().ElementAt(tier.Count() / 2);
+            Assert.All(tier, card => Assert.InRange(card.Rate, median / 3, median * 3));
+        }
     }
 
     [Fact]
@@ -79,7 +115,27 @@ public sealed class SkillCardTests
         });
     }
 
-    private static void Cast(PlayerControl hero, BaseSkill skill)
+    /// <summary>The damage that one cast does to a crowd, for each second of its cooldown. A card that only boosts is no attack.</summary>
+    private static (string Path, string Tier, bool IsAttack, float Rate) Measure(string path)
+    {
+        using var arena = new Arena(Arena.NoHero);
+        var card = Content.Require<SkillData>(path);
+        if (card is not { m_bInitiative: true, m_eSkillType: T_SkillType.E_gongji })
+            return (path, "", false, 0);
+
+        var hero = arena.SpawnHero(Arena.PlainHero, card);
+        hero.m_ltSkill[0] = BaseSkill.Create(Content.Require<SkillData>(AttackForDoubles), hero, 1);
+        var enemies = Crowd.Select(place => arena.SpawnEnemy(place.X, place.Y, hp: Toughness)).ToList();
+        arena.Step();
+        Cast(hero, hero.m_ltSkill[1]!);
+        arena.Run(20);
+
+        var damage = enemies.Sum(enemy => Toughness - enemy.m_aPlayerData.CurHP) / hero.m_aPlayerData.CurAttack;
+        var isAttack = card.m_fAttackHurtMaxValue > 0 || card.ltShowSkillType is [T_Show_SkillType.E_zhaohuan, ..];
+        return (path, Path.GetDirectoryName(path) + card.m_eQuality, isAttack, damage / card.m_fCD);
+    }
+
+    internal static void Cast(PlayerControl hero, BaseSkill skill)
     {
         if (skill.IsFreeSkillImmediately())
             hero.OnAttackDown(new Cmd_AttackDown { nAttackIndex = skill.m_nSkillId });
