@@ -4,6 +4,7 @@ namespace Qorv.Game.Tests.Combat;
 public sealed class SkillCardTests
 {
     private const string AttackForDoubles = "DesignData/HeroSkill/ranger_attack";
+    private const float StartEnergy = 75;
     private const float Toughness = 1_000_000;
     private const float LongestAftermath = 70;
 
@@ -31,6 +32,7 @@ public sealed class SkillCardTests
                 continue;
 
             hero.m_aPlayerData.CurHP /= 2;
+            hero.m_aPlayerData.CurMP = StartEnergy;
             arena.Step();
             var before = State(hero, enemies);
             Cast(hero, hero.m_ltSkill[1]!);
@@ -153,9 +155,9 @@ public sealed class SkillCardTests
     }
 
     /// <summary>What a card may change, other than the energy that it costs.</summary>
-    private static (float, float, Vector2, int, int) State(PlayerControl hero, List<EnemyControl> enemies) => (
+    private static (float, float, Vector2, int, bool, int) State(PlayerControl hero, List<EnemyControl> enemies) => (
         enemies.Sum(enemy => Toughness - enemy.m_aPlayerData.CurHP), hero.m_aPlayerData.CurHP, hero.GetPos(),
-        PlayerManager.Instance.m_ltControlBase.Count,
+        PlayerManager.Instance.m_ltControlBase.Count, hero.m_aPlayerData.CurMP > StartEnergy,
         hero.m_ltSkill[1]!.m_aSkillData.m_fAttackHurtMaxValue > 0 ? 0 : enemies.Append<ControlBase>(hero).Sum(BuffCount));
 
     private static int BuffCount(ControlBase actor) => actor.m_aPlayerData.m_ltAllBuff.Count;

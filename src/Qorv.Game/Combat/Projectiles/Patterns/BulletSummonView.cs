@@ -26,7 +26,7 @@ public class BulletSummonView : BulletBaseView
         fDelayTime = m_aData.fDestoryTime;
         var path = m_aData.bRandom && m_aData.ltObjPath.Count > 0 ? Chance.Pick(m_aData.ltObjPath) : m_aData.strObjPath;
         var point = Node.Position + Maths.Direction(fStartAngle) * m_aData.fR;
-        SpawSummon(path, MyTools.IsFloot(point) ? point : MyTools.GetRandomPos(Node.Position, FallbackCells), fStartAngle);
+        SpawSummon(path, MyTools.IsFloot(point) ? point : FallbackPoint(), fStartAngle);
     }
 
     public Node? SpawSummon(string? strBulletPath, Vector2 vPos, float fAngleZ)
@@ -102,6 +102,14 @@ public class BulletSummonView : BulletBaseView
         1 or 2 => 90,
         _ => 180,
     };
+
+    /// <summary>A floor cell nearby. A creature that was aimed deep into a wall appears at its caller's feet.</summary>
+    private Vector2 FallbackPoint()
+    {
+        var nearby = MyTools.GetRandomPos(Node.Position, FallbackCells);
+        var isWalledIn = m_eSpawType is T_SpawType.E_Summon or T_SpawType.E_Enemy && !MyTools.IsFloot(nearby);
+        return isWalledIn && m_aBulletBase.m_aControl?.GetPos() is { } feet && MyTools.IsFloot(feet) ? feet : nearby;
+    }
 
     private T_Camp CampOf(ControlBase creature) => m_aBulletBase.bUseSelfCamp ? creature.m_eCamp : m_aBulletBase.m_eCamp;
 
