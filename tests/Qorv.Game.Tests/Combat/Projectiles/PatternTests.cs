@@ -124,6 +124,14 @@ public sealed class PatternTests
     }
 
     [Fact]
+    public void A_summon_called_from_beyond_a_wall_appears_on_the_floor()
+    {
+        using var gallery = With("BulletSummonView", """ "fR": 0 """, """ "m_eSpawType": "E_Summon" """, Gallery.Summon);
+        gallery.Fire(Carrier, before: carrier => carrier.Node.Position = new Vector2(Gallery.Origin.X, Gallery.Height + 0.5f));
+        Assert.True(MyTools.IsFloot(Assert.Single(PlayerManager.Instance.m_ltControlBase).GetPos()));
+    }
+
+    [Fact]
     public void A_summon_gets_its_numbers_and_its_skills_at_the_carriers_level()
     {
         const string growth = """

@@ -9,6 +9,8 @@ public class BulletBaseView : Component
     /// <summary>An emitted enemy has its firer's health and attack divided by this.</summary>
     private const float OffspringDivisor = 3;
 
+    private const int FloorSearchCells = 3;
+
     public Vector2 vStartPos;
     public float fStartAngle;
 
@@ -103,6 +105,7 @@ public class BulletBaseView : Component
 
     protected void EnlistSummon(SummonControl summon, T_Camp camp)
     {
+        PutOnFloor(summon.Node);
         summon.nLv = m_aBulletBase.nLevel;
         summon.InitSummon(camp, m_aBulletBase.m_aControl, m_aBulletBase.nSkillSN, m_aBulletBase.m_aEnemyControl);
         PlayerManager.Instance.AddControlBase(summon);
@@ -110,6 +113,7 @@ public class BulletBaseView : Component
 
     protected void EnlistEnemy(EnemyControl enemy, T_Camp camp)
     {
+        PutOnFloor(enemy.Node);
         enemy.m_aEnemyControl = m_aBulletBase.m_aEnemyControl;
         enemy.m_eCamp = camp;
         PlayerManager.Instance.AddControlBase(enemy);
@@ -119,6 +123,13 @@ public class BulletBaseView : Component
     /// <summary>The angle from the firer to an actor.</summary>
     protected float AngleFromFirer(ControlBase? target) =>
         MyTools.GetAngleByDir(PlayerManager.Instance.GetAngleByTwoControl(m_aBulletBase.m_aControl, target));
+
+    /// <summary>Carriers pass through walls, and so may call a creature from inside one.</summary>
+    private static void PutOnFloor(Node creature)
+    {
+        if (!MyTools.IsFloot(creature.Position))
+            creature.Position = MyTools.GetNealPos(creature.Position, FloorSearchCells);
+    }
 
     private int ExtraCount(T_NewNormalBuff kind) =>
         m_aBulletBase.m_aControl is { bDie: false } && m_aBulletBase.m_ltNewNormalBuffType.Contains(kind)
