@@ -92,7 +92,8 @@ public sealed class PromptTests
             "stats" => () => game.Click("Stats"),
             "prize" => () => game.Command(new Cmd_ShowSpReawardUI { nSN = PublicConst.JinbiKaSN, nCount = 5 }),
             "revive" => game.KillHero,
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         open();
         game.World.SetApplicationPaused(true);
