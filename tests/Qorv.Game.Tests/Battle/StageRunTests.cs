@@ -5,6 +5,21 @@ namespace Qorv.Game.Tests.Battle;
 public class StageRunTests
 {
     [Fact]
+    public void A_leap_does_not_carry_the_hero_from_one_room_into_the_next()
+    {
+        using var game = TestGame.InStageRun();
+        game.Deploy(AllSkillData.Instance.PlayerSkill
+            .Find(skill => skill.m_eSkillSubContinueType == T_SkillSubContinueType.E_MoveToTargetPos)!.nSN);
+        game.Hero.UseSkill(game.Hero.GetSkillByIndex(1), Vector2.UnitX, null, game.Hero.GetPos() + new Vector2(3, 0), 0, true);
+        game.Step(3);
+        Assert.True(game.Hero.m_aCurSkill?.IsLeap);
+
+        game.Battle.GotoNextScene();
+        game.Run(1);
+        Assert.Equal(game.Battle.m_aLevelGenerator.Centre(), game.Hero.GetPos());
+    }
+
+    [Fact]
     public void A_run_leads_from_the_first_offer_past_the_boss_and_back_to_the_lobby()
     {
         using var game = TestGame.InLobby(new GameSetup { Seed = 3 });

@@ -169,12 +169,16 @@ public partial class MySceneManager
     /// <summary>Puts the hero and all that follow it on a point of a new map.</summary>
     protected static void GatherActorsAt(Vector2 place)
     {
-        Hero?.Node.Teleport(place);
-        Actors.m_aPetControl?.Node.Teleport(place);
-        Actors.m_aPetControl?.RestAICom();
-        foreach (var actor in Actors.m_ltControlBase)
+        Gather(Hero);
+        Gather(Actors.m_aPetControl);
+        Actors.m_ltControlBase.ForEach(Gather);
+
+        void Gather(ControlBase? actor)
         {
-            actor.Node.Teleport(place);
+            // A leap that went on would land at a point of the last map.
+            if (actor?.m_aCurSkill is { IsLeap: true })
+                actor.m_aCurSkill = null;
+            actor?.Node.Teleport(place);
             (actor as AIControl)?.RestAICom();
         }
     }

@@ -177,9 +177,11 @@ public partial class BaseSkill
             m_aControlBase.SkillEnd();
     }
 
-    /// <summary>Takes a dash's speed off the holder. Whoever drops or replaces a running skill calls it.</summary>
+    /// <summary>Halts a dash, and lands a leap that is over a wall. Whoever drops or replaces a running skill calls it.</summary>
     public void StopDash()
     {
+        if (IsLeap && m_bRealDoStart && !MyTools.IsFloot(m_aControlBase.GetPos()))
+            PutHolder(m_aSkillPos);
         if (!IsContinuous || m_aSkillData.m_eSkillSubContinueType != T_SkillSubContinueType.E_Distance)
             return;
 
