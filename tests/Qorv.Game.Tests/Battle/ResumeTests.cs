@@ -16,6 +16,7 @@ public class ResumeTests
         GiveTalents(game.Hero);
         game.Hero.AddGodSkill(AllSkillData.Instance.RandomGodSkill[0].nSN);
         game.Hero.AddFixedBuff("DesignData/Buff/wujin/hearty");
+        game.Hero.AddItem(PublicConst.HeroDebrisSN, 2);
         game.Hero.m_aPlayerData.CurHP = game.Hero.m_aPlayerData.CurMaxHP * 0.4f;
         game.RunManager.nRealWuJinCount = 0;
         game.PickOffer();
@@ -27,6 +28,30 @@ public class ResumeTests
         Assert.False(resumed.IsOfferOpen);
         Assert.Equal(before, Describe(resumed));
         resumed.ClearRooms(1);
+    }
+
+    [Fact]
+    public void A_resumed_run_keeps_its_challenge_factors_and_its_skips_and_draws_no_new_ones()
+    {
+        var game = TestGame.InBattle(LastStage);
+        game.AnswerMessageBox();
+        PublicConst.DouTiaoguoCount = 1;
+        game.PickOffer();
+        var before = Factors(game);
+
+        using var resumed = game.RestartAndResume();
+
+        Assert.False(resumed.IsOpen<MessageBoxUI>());
+        Assert.Equal(2, before.Length);
+        Assert.Equal(before, Factors(resumed));
+        Assert.Equal(1, PublicConst.DouTiaoguoCount);
+
+        static int[] Factors(TestGame game) =>
+        [
+            .. AllSkillData.Instance.ltTiaoZhanyiziSelf.Select(factor => factor.nSN)
+                .Where(factor => game.Hero.m_aPlayerData.GetBuffBySN(factor) is not null),
+            .. game.RunManager.mapRealWuJinTiaozhanBuff.Keys,
+        ];
     }
 
     [Fact]

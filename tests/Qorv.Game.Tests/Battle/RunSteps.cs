@@ -4,6 +4,7 @@ namespace Qorv.Game.Tests.Battle;
 internal static class RunSteps
 {
     public const int Endless = (int)ChallengeMode.Endless;
+    public const int LastStage = 5011;
 
     public static SaveData Profile => GameData.Instance.m_aSaveData;
 

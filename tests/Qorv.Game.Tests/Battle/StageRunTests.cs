@@ -1,3 +1,4 @@
+using Qorv.Game.Tests.Battle.Modes;
 using static Qorv.Game.Tests.Battle.RunSteps;
 
 namespace Qorv.Game.Tests.Battle;
@@ -91,6 +92,41 @@ public class StageRunTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_last_death_the_flipped_card_is_saved_once_and_the_tripled_loot_thrice(bool revives)
+    {
+        var run = TestGame.InStageRun();
+        run.PlayWaves(Wave(1, wait: 100));
+        run.RunManager.nEndLessIndex = 20;
+        run.Hero.AddItem(PublicConst.JinbiKaSN, 700);
+        run.RunManager.DoRealSpawnHeroByEnemy(run.Hero.GetPos() + new Vector2(6, 0), run.Hero.nID);
+        var (gold, debris, skills) = (Profile.nGoldNum, Profile.nHeroDebris, Profile.ltUnLoackSkillLv.Count);
+
+        run.KillHero();
+        if (revives)
+        {
+            run.Revive();
+            run.KillHero();
+        }
+        else
+        {
+            run.DeclineRevive();
+        }
+
+        run.FlipCard();
+        run.WaitForSettlement();
+        run.Run(1);
+        run.Click("Chest");
+        run.Click("Triple");
+        run.AnswerMessageBox();
+
+        using var game = run.RestartInLobby();
+        Assert.Equal((gold + 2100, debris + 3, skills + 1), (Profile.nGoldNum, Profile.nHeroDebris, Profile.ltUnLoackSkillLv.Count));
+        Assert.Equal((TestGame.FirstStage, false), (Profile.nOpenNormalCopeSn, PublicConst.bHasRunTimeData));
+    }
+
+    [Theory]
     [InlineData(19, 0, 0)]
     [InlineData(20, 1, 2)]
     [InlineData(40, 3, 4)]
@@ -156,7 +192,7 @@ public class StageRunTests
     [Fact]
     public void The_last_stage_draws_a_factor_for_the_hero_and_one_for_every_enemy()
     {
-        using var game = TestGame.InBattle(5011);
+        using var game = TestGame.InBattle(LastStage);
         game.AnswerMessageBox();
         game.PickOffer();
 

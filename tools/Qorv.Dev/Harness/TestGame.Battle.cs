@@ -74,8 +74,7 @@ public sealed partial class TestGame
     public TestGame RestartAndResume()
     {
         var game = RestartInLobby();
-        if (!game.IsOpen<MessageBoxUI>())
-            game.Lobby.OpenRunTimeDataMsg();
+        game.Click("Stage");
         game.AnswerMessageBox();
         game.WaitForBattle();
         return game;

@@ -1,10 +1,9 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The gold room: until the clock ends, every enemy falls to one hit and drops a pile of gold.</summary>
-public sealed class GoldSceneManager : IimitedTimeSceneManagerBase
+public sealed class GoldSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : IimitedTimeSceneManagerBase(aSceneLogic, SceneManagerType.E_gold)
 {
-    public GoldSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_gold;
-
     public override void DoAfterRealSpawnEnemy(EnemyControl aEnemyControl) { }
 
     public override EnemyControl? SpawnEnemyByEnemyPath(EnemyPath aEnemyPath, Vector2 vPos)

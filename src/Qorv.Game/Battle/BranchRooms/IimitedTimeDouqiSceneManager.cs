@@ -1,13 +1,11 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The hold-the-zone room (douqi, capture the flag): a second clock runs while the hero is in the zone, and wins it.</summary>
-public sealed class IimitedTimeDouqiSceneManager : ZoneSceneManager
+public sealed class IimitedTimeDouqiSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : ZoneSceneManager(aSceneLogic, SceneManagerType.E_douqi)
 {
     /// <summary>The hero is in the zone.</summary>
     public bool bInBox;
-
-    public IimitedTimeDouqiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_douqi;
 
     public override void Tick(float deltaTime)
     {

@@ -6,7 +6,8 @@ namespace Qorv.Game.Battle;
 /// A room that is played against a clock, which starts when its rule tip closes. By itself it is the plain timed room: the
 /// waves keep coming, and the hero has to outlast them.
 /// </summary>
-public class IimitedTimeSceneManagerBase : MySceneManager
+public class IimitedTimeSceneManagerBase(MainGameScenenLogicInterface aSceneLogic, SceneManagerType kind = SceneManagerType.E_IimitedTime)
+    : MySceneManager(aSceneLogic, kind)
 {
     private const string StartSound = "Prefer/Sound/RandomScene/mdjifeng";
     private const int SpawnsPerStep = 5;
@@ -35,11 +36,10 @@ public class IimitedTimeSceneManagerBase : MySceneManager
 
     private bool ruleTipWaits;
 
-    public IimitedTimeSceneManagerBase(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_IimitedTime;
-
     /// <summary>The room's waves grow with <see cref="nState"/>.</summary>
     public bool bScaleUpByTime => m_aIimitedTimeCopeScene.m_eCopeSceneType is T_CopeSceneType.E_IimitedTime or T_CopeSceneType.E_Douqi;
+
+    protected override bool IsRuledByClock => true;
 
     private int WaveFactor => bScaleUpByTime ? nState : 1;
 
@@ -237,11 +237,8 @@ public class IimitedTimeSceneManagerBase : MySceneManager
     /// <summary>An enemy with the record's attributes for its kind and one hit point, whatever the layer.</summary>
     protected EnemyControl? CreateFrailEnemy(EnemyPath path, Vector2 position)
     {
-        if (CreateEnemy(path, position) is not { } enemy)
-            return null;
-
-        SetMonserValue(enemy, AttributesOfKind(enemy.nEnemyType));
-        enemy.MakeFrail();
+        var enemy = CreateEnemyOfKind(path, position);
+        enemy?.MakeFrail();
         return enemy;
     }
 

@@ -1,7 +1,8 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The mirror room: the enemies are copies of the hero, and stronger in each mirror room of a run.</summary>
-public sealed class MirrorSceneManager : IimitedTimeSceneManagerBase
+public sealed class MirrorSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : IimitedTimeSceneManagerBase(aSceneLogic, SceneManagerType.E_mirrorhero)
 {
     private const string MirrorPath = "Prefer/Enemy/self/MirrorHero";
     private const int FirstCrowdedLayer = 300;
@@ -15,8 +16,7 @@ public sealed class MirrorSceneManager : IimitedTimeSceneManagerBase
     public float fAddScale = 0.25f;
     public float fTotalScale = 0.5f;
 
-    public MirrorSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_mirrorhero;
+    protected override bool IsRuledByClock => false;
 
     public override void Init(CopeSceneData aCopeSceneData)
     {
@@ -48,8 +48,7 @@ public sealed class MirrorSceneManager : IimitedTimeSceneManagerBase
             copy.CurHP = copy.GetBaseOrCurAttributeByType(T_BaseCharacterAttribute.E_MaxHP, bBase: false);
         }
 
-        AnnounceEntry(enemy, isBoss: aEnemyPath.nType == EnemyPath.Boss);
-        return enemy;
+        return Admit(enemy, isBoss: aEnemyPath.nType == EnemyPath.Boss);
     }
 
     public override void DoAfterRealSpawnEnemy(EnemyControl aEnemyControl) { }

@@ -1,11 +1,9 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The magic-stone room: every enemy falls to one hit and drops a stone. Too few when the clock ends cost a penalty.</summary>
-public sealed class MoShiSceneManager : IimitedTimeSceneManagerBase
+public sealed class MoShiSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : IimitedTimeSceneManagerBase(aSceneLogic, SceneManagerType.E_moshi)
 {
-    public MoShiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_moshi;
-
     private bool HasEnoughStones => Hero?.nMoShiNum >= m_aIimitedTimeCopeScene.nNum;
 
     public override void Init(CopeSceneData aCopeSceneData)

@@ -1,12 +1,10 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The random-skill room: the hero fights it with five skills drawn from the player's collection.</summary>
-public sealed class RandomSkillSceneManager : MySceneManager
+public sealed class RandomSkillSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : MySceneManager(aSceneLogic, SceneManagerType.E_RandomSkill)
 {
     private const int LentSkills = 5;
-
-    public RandomSkillSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_RandomSkill;
 
     public static List<int> GetRandomSkill() =>
         DrawDistinct(GameData.Instance.m_aSaveData.ltUnLoackSkillLv.Select(skill => skill.nSN), LentSkills);

@@ -1,7 +1,8 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The dodge room: no enemies, but hazards that pile up as the clock runs down, and a substitute that one hit kills.</summary>
-public sealed class ShanBiSceneManager : SubstituteSceneManager
+public sealed class ShanBiSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : SubstituteSceneManager(aSceneLogic, SceneManagerType.E_shanbi)
 {
     // The hazard that each stage adds
     public string strSkill1 = "DesignData/Skill/1054_tantanle";
@@ -16,9 +17,6 @@ public sealed class ShanBiSceneManager : SubstituteSceneManager
     public int ChangetoSkill2Time = 15;
     public int ChangetoSkill3Time = 10;
     public int ChangetoSkill4Time = 5;
-
-    public ShanBiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_shanbi;
 
     protected override string LogName => "闪避房";
 

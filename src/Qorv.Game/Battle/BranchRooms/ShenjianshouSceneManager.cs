@@ -25,11 +25,10 @@ public sealed class ShenjianshouSceneManager : SubstituteSceneManager
     // The time left below which each stage begins
     public int ChangetoSkill2Time = 110, ChangetoSkill3Time = 100, ChangetoSkill4Time = 90, ChangetoSkill5Time = 80;
 
-    public ShenjianshouSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic)
-    {
-        m_eSceneManagerType = SceneManagerType.E_shenjianshou;
+    public ShenjianshouSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic, SceneManagerType.E_shenjianshou) =>
         UseSkills(DefaultSkillStem);
-    }
+
+    protected override bool IsRuledByClock => false;
 
     protected override string LogName => "神剑";
 

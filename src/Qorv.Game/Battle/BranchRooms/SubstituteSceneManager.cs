@@ -6,7 +6,8 @@ namespace Qorv.Game.Battle;
 /// A timed room that a substitute plays, with one hit point and one skill, while the real hero and its company wait aside.
 /// Losing it costs a penalty, but the run goes on.
 /// </summary>
-public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aSceneLogic) : IimitedTimeSceneManagerBase(aSceneLogic)
+public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aSceneLogic, SceneManagerType kind)
+    : IimitedTimeSceneManagerBase(aSceneLogic, kind)
 {
     /// <summary>The attack of everybody who fights here.</summary>
     protected const float FixedAttack = 10;
@@ -134,7 +135,7 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
     /// <summary>Makes the substitute, in the real hero's likeness, and hands it the HUD.</summary>
     public virtual void SpawnPlayer()
     {
-        var body = AllSkillData.Instance.m_aAllHeroData.Row(m_aOldPlayerControl!.nSN)["m_astrMolude"].Text;
+        var body = ActorSetup.HeroTemplate(m_aOldPlayerControl!.nSN);
         if (ResouceLoadManager.Instance.LoadObj(body)?.Get<PlayerControl>() is not { } substitute)
             return;
 

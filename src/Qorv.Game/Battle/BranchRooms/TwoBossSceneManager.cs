@@ -1,13 +1,13 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The two-boss room: each of its waves brings a boss of its own list, and clearing the last wave wins.</summary>
-public sealed class TwoBossSceneManager : IimitedTimeSceneManagerBase
+public sealed class TwoBossSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : IimitedTimeSceneManagerBase(aSceneLogic, SceneManagerType.E_TwoBoss)
 {
     /// <summary>The bosses in each wave.</summary>
     public int nBossCount = 1;
 
-    public TwoBossSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_TwoBoss;
+    protected override bool IsRuledByClock => false;
 
     public override void Init(CopeSceneData aCopeSceneData)
     {
@@ -24,15 +24,8 @@ public sealed class TwoBossSceneManager : IimitedTimeSceneManagerBase
     public override List<EnemyPath> GetSpawnEnemyPath() => DrawWave(nBossCount);
 
     /// <summary>Nobody enters as the registry's boss, whose death would end the room.</summary>
-    public override EnemyControl? DoRealSpawnEnemy(EnemyPath aEnemyPath, int nIndex, Vector2 vPos)
-    {
-        if (PrepareEnemy(aEnemyPath, vPos) is not { } enemy)
-            return null;
-
-        AnnounceEntry(enemy, isBoss: false);
-        DoAfterRealSpawnEnemy(enemy);
-        return enemy;
-    }
+    public override EnemyControl? DoRealSpawnEnemy(EnemyPath aEnemyPath, int nIndex, Vector2 vPos) =>
+        PrepareEnemy(aEnemyPath, vPos) is { } enemy ? Admit(enemy, isBoss: false) : null;
 
     /// <summary>Deaths call no reinforcements.</summary>
     public override void OnDelEnemyWave(int nID) => AdvanceIfWaveBeaten();

@@ -1,14 +1,12 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The resource room: no enemies, and a prize in the zone.</summary>
-public sealed class ZiYuanSceneManager : ZoneSceneManager
+public sealed class ZiYuanSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : ZoneSceneManager(aSceneLogic, SceneManagerType.E_ziyuan)
 {
     // The gold that is given when there is no more of that debris to be had
     private const int GoldForHeroDebris = 25000;
     private const int GoldForPartnerDebris = 500;
-
-    /// <summary>The kind of offer that a cleared room announces when its reward has a pop-up of its own.</summary>
-    private const int SpecialRewardOffer = 5;
 
     public readonly int[] ltGold = [1, 8, 9, 10, 66, 88, 99, 100, 199, 1000];
     public readonly Vector2 vStartPos = new(5, 11);
@@ -16,9 +14,6 @@ public sealed class ZiYuanSceneManager : ZoneSceneManager
     // The prize: its item code and its amount
     public int nSN;
     public int nCount;
-
-    public ZiYuanSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_ziyuan;
 
     public override void Init(CopeSceneData aCopeSceneData)
     {
@@ -42,7 +37,7 @@ public sealed class ZiYuanSceneManager : ZoneSceneManager
     public override bool OnSpReward(int nID)
     {
         CommandManager.Instance.VQueueCommand(new Cmd_ShowSpReawardUI { nSN = nSN, nCount = nCount, nIndex = nID });
-        Announce(new Cmd_ShowGoToNextScene { nType = SpecialRewardOffer, nIndex = nID });
+        Announce(new() { nType = Cmd_ShowGoToNextScene.Prize, nIndex = nID });
         return true;
     }
 

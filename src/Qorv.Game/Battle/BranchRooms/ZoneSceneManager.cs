@@ -1,7 +1,8 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>A timed room whose map has a zone that the hero must reach.</summary>
-public abstract class ZoneSceneManager(MainGameScenenLogicInterface aSceneLogic) : IimitedTimeSceneManagerBase(aSceneLogic)
+public abstract class ZoneSceneManager(MainGameScenenLogicInterface aSceneLogic, SceneManagerType kind)
+    : IimitedTimeSceneManagerBase(aSceneLogic, kind)
 {
     private const string ZoneName = "CenterBox";
 

@@ -3,6 +3,8 @@ namespace Qorv.Game.Battle;
 /// <summary>The scene pawn: an invisible actor far outside the map, which casts the rooms' hazards.</summary>
 public class SceneControl : ControlBase
 {
+    private const float SingleHazardHeadStart = 1;
+
     /// <summary>The skills from which a room-wide one is drawn.</summary>
     public List<SkillData?> ltSkillData = [];
 
@@ -100,7 +102,7 @@ public class SceneControl : ControlBase
     {
         ForgetRoomSkills();
         AddRepeatedSkill(aSkill);
-        fCurCD = 1;
+        fCurCD = SingleHazardHeadStart;
     }
 
     /// <summary>Adds a hazard to those that the room has.</summary>

@@ -103,7 +103,7 @@ public partial class MainGameSceneLogic
 
     private PlayerControl? LoadHero(int serial)
     {
-        var path = AllSkillData.Instance.m_aAllHeroData.Row(serial)["m_astrMolude"].Text;
+        var path = ActorSetup.HeroTemplate(serial);
         if (ResouceLoadManager.Instance.LoadObj(string.IsNullOrEmpty(path) ? strPlayerPath : path) is not { } node)
             return null;
 

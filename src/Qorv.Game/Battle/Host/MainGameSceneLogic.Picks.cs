@@ -108,7 +108,7 @@ public partial class MainGameSceneLogic
         GotoNextScene();
     }
 
-    /// <summary>The first picked skill that belongs to a family decides which family the run's offers favour.</summary>
+    /// <summary>The first pick that brings a family settles which one the run's offers favour: of several, the last listed.</summary>
     private static void SettleOfferCategory(List<int> skills)
     {
         if (PublicConst.eRandomSkillType != T_Random_SkillType.E_Max)

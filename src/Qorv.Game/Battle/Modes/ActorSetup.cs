@@ -2,9 +2,12 @@ using static Qorv.Game.Data.T_BaseCharacterAttribute;
 
 namespace Qorv.Game.Battle;
 
-/// <summary>What several modes do to an actor's attributes.</summary>
+/// <summary>What several modes need to set an actor up.</summary>
 internal static class ActorSetup
 {
+    /// <summary>The template that the hero table names for a hero.</summary>
+    public static string HeroTemplate(int serial) => AllSkillData.Instance.m_aAllHeroData.Row(serial)["m_astrMolude"].Text;
+
     /// <summary>Fills HP and MP to their present maxima.</summary>
     public static void Refill(this ControlBase actor)
     {

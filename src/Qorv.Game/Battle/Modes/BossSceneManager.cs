@@ -1,11 +1,10 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The boss dungeon: one room with one boss, and a victory that climbs the dungeon's ladder.</summary>
-public sealed class BossSceneManager : MySceneManager
+public sealed class BossSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : MySceneManager(aSceneLogic, SceneManagerType.E_boss)
 {
     private const float VictoryDelay = 1.5f;
-
-    public BossSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) => m_eSceneManagerType = SceneManagerType.E_boss;
 
     public override List<EnemyPath> GetSpawnEnemyPath() =>
         [new EnemyPath { strPath = m_aCopeSceneData.strBossPath, nType = EnemyPath.Boss, nWaveCount = 1, bWave = true }];

@@ -1,15 +1,13 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The brawl: three skill picks, then everybody against everybody until one is left standing.</summary>
-public sealed class DaLuanDouSceneManager : FreeForAllSceneManager
+public sealed class DaLuanDouSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : FreeForAllSceneManager(aSceneLogic, SceneManagerType.E_daluandou)
 {
     private const int OfferSize = 3;
 
     /// <summary>The player's final place.</summary>
     public int nSelfRank;
-
-    public DaLuanDouSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_daluandou;
 
     protected override string[] FighterPaths => AllSkillData.Instance.arrDaluandouPath;
 
@@ -45,7 +43,7 @@ public sealed class DaLuanDouSceneManager : FreeForAllSceneManager
 
     public override void OnVicetyFun()
     {
-        GameData.Instance.m_aSaveData.m_aPlayGameSaveData.m_nLeiJiDaLuanDouVictory++;
+        PlayRecord.m_nLeiJiDaLuanDouVictory++;
         ChengJiuManager.Instance.CheckLeijiDaLuanDouVictory();
         RandomSkill();
         GameData.Instance.SavePlayerData();

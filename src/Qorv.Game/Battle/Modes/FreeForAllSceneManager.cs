@@ -1,7 +1,8 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>What the two brawls share: the hero wears one fighter's body, and each of the others is a camp of its own.</summary>
-public abstract class FreeForAllSceneManager(MainGameScenenLogicInterface aSceneLogic) : MySceneManager(aSceneLogic)
+public abstract class FreeForAllSceneManager(MainGameScenenLogicInterface aSceneLogic, SceneManagerType kind)
+    : MySceneManager(aSceneLogic, kind)
 {
     private const int FirstFighterCamp = 10;
 
@@ -21,11 +22,8 @@ public abstract class FreeForAllSceneManager(MainGameScenenLogicInterface aScene
 
         Equip(fighter);
         fighter.m_eCamp = (T_Camp)(FirstFighterCamp + nIndex);
-        fighter.bEnemyWave = aEnemyPath.bWave;
         fighter.InitSkill();
-        AnnounceEntry(fighter, isBoss: false);
-        DoAfterRealSpawnEnemy(fighter);
-        return fighter;
+        return Admit(fighter, isBoss: false);
     }
 
     /// <summary>Gives a fighter what it fights with in this mode, before its skills are built.</summary>

@@ -3,7 +3,8 @@ using System.Text;
 namespace Qorv.Game.Battle;
 
 /// <summary>The hook brawl: fallen fighters come back, each of the hero's kills brings a buff, and the kills decide the ranking.</summary>
-public sealed class GouFeiSceneManager : FreeForAllSceneManager
+public sealed class GouFeiSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : FreeForAllSceneManager(aSceneLogic, SceneManagerType.E_goufei)
 {
     private const int OfferSize = 4;
     private const int LastWinningPlace = 4;
@@ -22,9 +23,6 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
 
     private readonly List<DieTime> m_ltDieTime = [];
     private readonly List<DieTime> ltResurgence = [];
-
-    public GouFeiSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_goufei;
 
     protected override string[] FighterPaths => AllSkillData.Instance.arrGouFeiPath;
 
@@ -92,7 +90,7 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
             return;
         }
 
-        Announce(new Cmd_ShowGoToNextScene { ltBuffDataBase = offer, nIndex = nGetRandomBuffCount++ });
+        Announce(new() { nType = Cmd_ShowGoToNextScene.HookBuffs, ltBuffDataBase = offer, nIndex = nGetRandomBuffCount++ });
     }
 
     /// <summary>The button of the ranking box: ends the run by the player's place.</summary>
@@ -109,7 +107,7 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
     {
         if (nRank == 1)
         {
-            GameData.Instance.m_aSaveData.m_aPlayGameSaveData.m_nLeiJiGouFeiVictory++;
+            PlayRecord.m_nLeiJiGouFeiVictory++;
             ChengJiuManager.Instance.CheckLeijiGouFeiVictory();
         }
 
@@ -118,7 +116,7 @@ public sealed class GouFeiSceneManager : FreeForAllSceneManager
         CommandManager.Instance.VTriggerCommand(new Cmd_PlayerVictory { bRealVictory = nRank == 1, nPaiming = nRank, nGoldNum = nGoldNum });
     }
 
-    public override void OnDefeatedFun() => CommandManager.Instance.VQueueCommand(new Cmd_ShowPlayerDefeat());
+    public override void OnDefeatedFun() => Run.OnParentDefeatedFun();
 
     protected override void Equip(EnemyControl fighter)
     {

@@ -1,11 +1,9 @@
 namespace Qorv.Game.Battle;
 
 /// <summary>The ordinary rooms of the real-endless mode, which has no last layer.</summary>
-public sealed class RealWujinSceneManager : MySceneManager
+public sealed class RealWujinSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : MySceneManager(aSceneLogic, SceneManagerType.E_RealWujin)
 {
-    public RealWujinSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_RealWujin;
-
     public override void DelayDoBossDieAction()
     {
         EmptyRoom();

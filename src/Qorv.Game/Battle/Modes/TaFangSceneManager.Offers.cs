@@ -1,5 +1,6 @@
 namespace Qorv.Game.Battle;
 
+// The choices between rooms: a new hero, and the shop.
 public sealed partial class TaFangSceneManager
 {
     private const int OfferSize = 3;
@@ -22,8 +23,7 @@ public sealed partial class TaFangSceneManager
             return;
         }
 
-        CommandManager.Instance.VQueueCommand(new Cmd_ShowTaFangSelectHero { ltHero = offer, nLayer = RoomIndex });
-        m_aSceneLogic.bPuse = true;
+        PauseFor(new Cmd_ShowTaFangSelectHero { ltHero = offer, nLayer = RoomIndex });
     }
 
     /// <summary>Lines the heroes up and opens the shop with three different wares. An empty shop can still be left.</summary>
@@ -34,9 +34,7 @@ public sealed partial class TaFangSceneManager
         List<BuffDataRealBase> buffs = [];
         for (var draws = 0; draws < MostDraws && skills.Count + buffs.Count < OfferSize; draws++)
             DrawWare(skills, buffs);
-        CommandManager.Instance.VQueueCommand(
-            new Cmd_ShowTaFangSelectSkill { ltSkillData = skills, _ltBuffDataBase = buffs, nLayer = RoomIndex });
-        m_aSceneLogic.bPuse = true;
+        PauseFor(new Cmd_ShowTaFangSelectSkill { ltSkillData = skills, _ltBuffDataBase = buffs, nLayer = RoomIndex });
     }
 
     /// <summary>A buff of a quality drawn by the record's weights.</summary>

@@ -3,7 +3,8 @@ using static Qorv.Game.Data.T_BaseCharacterAttribute;
 namespace Qorv.Game.Battle;
 
 /// <summary>Tower defence: heroes that fight by themselves hold the left of one map against a wave from the right per room.</summary>
-public sealed partial class TaFangSceneManager : MySceneManager
+public sealed partial class TaFangSceneManager(MainGameScenenLogicInterface aSceneLogic)
+    : MySceneManager(aSceneLogic, SceneManagerType.E_tafang)
 {
     private const int SpawnsPerStep = 3;
     private const int GateColumn = 30, LowestGateRow = 2, GateRowsEnd = 12;
@@ -11,9 +12,6 @@ public sealed partial class TaFangSceneManager : MySceneManager
     private const int FirstSurgeRoom = 30, SecondSurgeRoom = 40;
     private const int LastRoomWithHeroOffer = 6;
     private const float RoomEndDelay = 1.5f;
-
-    public TaFangSceneManager(MainGameScenenLogicInterface aSceneLogic) : base(aSceneLogic) =>
-        m_eSceneManagerType = SceneManagerType.E_tafang;
 
     /// <summary>How many rooms have been started.</summary>
     private int RoomIndex => Run.nSceneDataIndex;
@@ -67,15 +65,13 @@ public sealed partial class TaFangSceneManager : MySceneManager
 
     public override EnemyControl? SpawnEnemyByEnemyPath(EnemyPath aEnemyPath, Vector2 vPos)
     {
-        if (CreateEnemy(aEnemyPath, vPos) is not { } monster)
+        if (CreateEnemyOfKind(aEnemyPath, vPos) is not { } monster)
             return null;
 
-        SetMonserValue(monster, AttributesOfKind(monster.nEnemyType));
         var stats = monster.m_aPlayerData.m_mapBaseAttribute;
         var surge = RoomIndex >= SecondSurgeRoom ? Config.TaFang40LayerScale : RoomIndex >= FirstSurgeRoom ? Config.TaFang30LayerScale : 1;
         stats[E_HP] = stats[E_MaxHP] = (stats[E_MaxHP] + Config.ltTaFangAddHp[aEnemyPath.nType] * (RoomIndex - 1f)) * surge;
         stats[E_Attack] += Config.ltTaFangAddAttack[aEnemyPath.nType] * (RoomIndex - 1f);
-        monster.bEnemyWave = true;
         return monster;
     }
 
@@ -87,11 +83,8 @@ public sealed partial class TaFangSceneManager : MySceneManager
         // From the template's list, since a pooled boss still has the extra skills of its last life.
         if (aEnemyPath.nType == EnemyPath.Boss)
             monster.ltSkillData = [.. ((EnemyControl)monster.Original!).ltSkillData, .. MyTools.GetTaFangEnemySkill()];
-        monster.bEnemyWave = aEnemyPath.bWave;
         monster.InitSkill();
-        AnnounceEntry(monster, isBoss: false);
-        DoAfterRealSpawnEnemy(monster);
-        return monster;
+        return Admit(monster, isBoss: false);
     }
 
     public override void OnDelEnemyWave(int nID)
@@ -143,7 +136,7 @@ public sealed partial class TaFangSceneManager : MySceneManager
     public override void OnVicetyFun()
     {
         GameEndFun();
-        GameData.Instance.m_aSaveData.m_aPlayGameSaveData.m_nLeiJiTaFangVictory++;
+        PlayRecord.m_nLeiJiTaFangVictory++;
         ChengJiuManager.Instance.CheckLeijiTaFangVictory();
         RandomSkill();
         ShowRewardUI(null);

@@ -146,7 +146,7 @@ public partial class MySceneManager
         }
         else if (m_aCopeSceneData.m_eCopeSceneType == T_CopeSceneType.E_Normal)
         {
-            GameData.Instance.m_aSaveData.m_aPlayGameSaveData.m_nLeiJiChuangGuanVictory++;
+            PlayRecord.m_nLeiJiChuangGuanVictory++;
             ChengJiuManager.Instance.CheckLeijiChuangGuanVictory();
             CalculateRewardNew(Run.nEndLessIndex);
         }

@@ -3,9 +3,6 @@ namespace Qorv.Game.Battle;
 // The choices between rooms. Each pauses the battle until the player has picked.
 public partial class MySceneManager
 {
-    /// <summary>The kinds of offer that <see cref="Cmd_ShowGoToNextScene"/> tells of.</summary>
-    public const int SkillOffer = 2, SpecialBuffOffer = 3, TalentOffer = 4;
-
     private const float SkillOfferChance = 0.25f;
     private const float SkillOfferChanceStep = 0.1f;
     private const int SpecialBuffsPerOffer = 3;
@@ -38,14 +35,14 @@ public partial class MySceneManager
         if (wantsSkill && (nIndex == 0 || Chance.Draw(0f, 1f) <= SkillOfferChance + SkillOfferChanceStep * nNormalSkillCount))
         {
             GetNoramlkillNew(nIndex);
-            Announce(new() { nType = SkillOffer, nIndex = nIndex });
+            Announce(new() { nType = Cmd_ShowGoToNextScene.Skills, nIndex = nIndex });
             return;
         }
 
         nNormalSkillCount++;
         var talents = RandomBuffManager.Instance.GetRandomBuff(ltWeight, nIndex);
         MyLog.Log("ltSN = " + talents.Count);
-        Announce(new() { nType = TalentOffer, nIndex = nIndex, ltCurRandomBuffData = talents });
+        Announce(new() { nType = Cmd_ShowGoToNextScene.Talents, nIndex = nIndex, ltCurRandomBuffData = talents });
     }
 
     /// <summary>Offers skills: at the start each of another family, later one of the run's family and a basic one first.</summary>
@@ -95,7 +92,7 @@ public partial class MySceneManager
 
         while (offer.Count < SpecialBuffsPerOffer)
             offer.Add(offer[0]);
-        Announce(new() { nType = SpecialBuffOffer, nIndex = nIndex, ltBuffDataBase = offer });
+        Announce(new() { nType = Cmd_ShowGoToNextScene.SpecialBuffs, nIndex = nIndex, ltBuffDataBase = offer });
         return true;
     }
 
@@ -119,6 +116,29 @@ public partial class MySceneManager
         return drawn;
     }
 
+    protected void OfferSkills(List<int> skills, int index, bool godSkills) => PauseFor(new Cmd_ShowDaLuanDouSelectSkill
+    {
+        ltSkillData = skills,
+        ltCurSkillData = HeroSlots,
+        bGodSkill = godSkills,
+        bNormalSkill = !godSkills,
+        nIndex = index,
+    });
+
+    /// <summary>Tells the HUD that the room is passed, and what is offered for it.</summary>
+    protected void Announce(Cmd_ShowGoToNextScene offer)
+    {
+        offer.t_CopeSceneType = m_aCopeSceneData.m_eCopeSceneType;
+        PauseFor(offer);
+    }
+
+    /// <summary>Puts a choice before the player, and holds the battle until it is made.</summary>
+    protected void PauseFor(BaseCommandData choice)
+    {
+        CommandManager.Instance.VQueueCommand(choice);
+        m_aSceneLogic.bPuse = true;
+    }
+
     private static void TryAddAnother(List<BuffDataRealBase> offer, List<SpecialBuffData> candidates)
     {
         for (var tries = 0; tries < TriesPerAttempt && candidates.Count > 0; tries++)
@@ -130,25 +150,5 @@ public partial class MySceneManager
                 return;
             }
         }
-    }
-
-    protected void OfferSkills(List<int> skills, int index, bool godSkills)
-    {
-        CommandManager.Instance.VQueueCommand(new Cmd_ShowDaLuanDouSelectSkill
-        {
-            ltSkillData = skills,
-            ltCurSkillData = HeroSlots,
-            bGodSkill = godSkills,
-            bNormalSkill = !godSkills,
-            nIndex = index,
-        });
-        m_aSceneLogic.bPuse = true;
-    }
-
-    protected void Announce(Cmd_ShowGoToNextScene offer)
-    {
-        offer.t_CopeSceneType = m_aCopeSceneData.m_eCopeSceneType;
-        CommandManager.Instance.VQueueCommand(offer);
-        m_aSceneLogic.bPuse = true;
     }
 }

@@ -61,26 +61,17 @@ public partial class MySceneManager
     public void DoPlaySpawnEffect(Vector2 vPos) => ResouceLoadManager.Instance.LoadObj(Config.SpawnEnemyEffectPath)?.Position = vPos;
 
     /// <summary>Lets an enemy enter and announces it. None enters while no wave is current.</summary>
-    public virtual EnemyControl? DoRealSpawnEnemy(EnemyPath aEnemyPath, int nIndex, Vector2 vPos)
-    {
-        if (PrepareEnemy(aEnemyPath, vPos) is not { } enemy)
-            return null;
-
-        AnnounceEntry(enemy, isBoss: aEnemyPath.nType == EnemyPath.Boss);
-        DoAfterRealSpawnEnemy(enemy);
-        return enemy;
-    }
+    public virtual EnemyControl? DoRealSpawnEnemy(EnemyPath aEnemyPath, int nIndex, Vector2 vPos) =>
+        PrepareEnemy(aEnemyPath, vPos) is { } enemy ? Admit(enemy, isBoss: aEnemyPath.nType == EnemyPath.Boss) : null;
 
     public virtual void DoAfterRealSpawnEnemy(EnemyControl aEnemyControl) => Run.RealWuJinDoAfterRealSpawnEnemy(aEnemyControl);
 
     /// <summary>Makes and registers an enemy, as strong as its kind and the layer ask. None when its template is missing.</summary>
     public virtual EnemyControl? SpawnEnemyByEnemyPath(EnemyPath aEnemyPath, Vector2 vPos)
     {
-        if (CreateEnemy(aEnemyPath, vPos) is not { } enemy)
+        if (CreateEnemyOfKind(aEnemyPath, vPos) is not { } enemy)
             return null;
 
-        if (AttributesOfKind(aEnemyPath.nType) is { } attributes)
-            SetMonserValue(enemy, attributes);
         Run.SetScaleUpMonsterValue(enemy, aEnemyPath.nType);
         return enemy;
     }
@@ -130,35 +121,37 @@ public partial class MySceneManager
         return enemy;
     }
 
+    /// <summary>Makes and registers an enemy that has the record's attributes for its kind, whatever the layer.</summary>
+    protected EnemyControl? CreateEnemyOfKind(EnemyPath path, Vector2 place)
+    {
+        var enemy = CreateEnemy(path, place);
+        if (enemy is not null && AttributesOfKind(path.nType) is { } attributes)
+            SetMonserValue(enemy, attributes);
+        return enemy;
+    }
+
     /// <summary>An enemy that is ready to fight but not announced yet. None while no wave is current.</summary>
     protected EnemyControl? PrepareEnemy(EnemyPath path, Vector2 place)
     {
         if (m_aCurEnemyWave is null || SpawnEnemyByEnemyPath(path, place) is not { } enemy)
             return null;
 
-        enemy.bEnemyWave = path.bWave;
         enemy.InitSkill();
         if (path.bWuyu)
             enemy.SetBronInvincible();
         return enemy;
     }
 
-    /// <summary>A boss becomes the registry's boss, and gets the boss bar.</summary>
-    protected static void AnnounceEntry(EnemyControl enemy, bool isBoss)
+    /// <summary>Announces an enemy and gives it the finishing touches. A boss becomes the registry's, and gets the boss bar.</summary>
+    protected EnemyControl Admit(EnemyControl enemy, bool isBoss)
     {
         enemy.bIsBoss = isBoss;
         if (isBoss)
             Actors.m_aBossControl = enemy;
         CommandManager.Instance.VTriggerCommand(SpawnNotices.Entered(enemy, isBoss));
+        DoAfterRealSpawnEnemy(enemy);
+        return enemy;
     }
-
-    protected List<EnemyAttribute>? AttributesOfKind(int kind) => kind switch
-    {
-        EnemyPath.Normal => m_aCopeSceneData.m_ltPuTong,
-        EnemyPath.Elite => m_aCopeSceneData.m_ltJinyin,
-        EnemyPath.Boss => m_aCopeSceneData.m_ltBoss,
-        _ => null,
-    };
 
     protected void WarnOfSpawn(EnemyPath enemy, int index, Vector2 place)
     {
@@ -180,6 +173,14 @@ public partial class MySceneManager
         ltPrePath.AddRange(enemies);
         nPrePathIndex = 0;
     }
+
+    private List<EnemyAttribute>? AttributesOfKind(int enemyKind) => enemyKind switch
+    {
+        EnemyPath.Normal => m_aCopeSceneData.m_ltPuTong,
+        EnemyPath.Elite => m_aCopeSceneData.m_ltJinyin,
+        EnemyPath.Boss => m_aCopeSceneData.m_ltBoss,
+        _ => null,
+    };
 
     private void TakeSpawnStep()
     {

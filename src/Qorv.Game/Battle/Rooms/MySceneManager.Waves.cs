@@ -25,10 +25,8 @@ public partial class MySceneManager
     /// <summary>Queues the enemies of the current wave.</summary>
     public virtual void SpawnEnemy()
     {
-        ClearSpawnLists();
-        ltPrePath.AddRange(GetSpawnEnemyPath());
+        ReplaceSpawnList(GetSpawnEnemyPath());
         SpawnSpeiceEnemy();
-        nPrePathIndex = 0;
     }
 
     /// <summary>Draws the current wave's enemies and, if one is due, its boss.</summary>

@@ -4,7 +4,7 @@ namespace Qorv.Game.Battle;
 /// The room manager: runs the waves of one room after another, clears the room, and makes the offer or ends the game.
 /// As it stands it runs stages, the endless mode and the extra scenes; every other mode is a subclass.
 /// </summary>
-public partial class MySceneManager(MainGameScenenLogicInterface aSceneLogic)
+public partial class MySceneManager(MainGameScenenLogicInterface aSceneLogic, SceneManagerType kind = SceneManagerType.E_Normal)
 {
     /// <summary>The run, which sets this before <see cref="Init"/>.</summary>
     public ParentSceneManagerBase m_aParentSceneManagerBase = null!;
@@ -34,7 +34,7 @@ public partial class MySceneManager(MainGameScenenLogicInterface aSceneLogic)
     public bool bSceneDataOver;
 
     public bool m_bPause;
-    public SceneManagerType m_eSceneManagerType = SceneManagerType.E_Normal;
+    public readonly SceneManagerType m_eSceneManagerType = kind;
 
     /// <summary>The gold reported with a victory.</summary>
     public int nGoldNum;
@@ -48,14 +48,15 @@ public partial class MySceneManager(MainGameScenenLogicInterface aSceneLogic)
 
     protected static ConfigData Config => AllSkillData.Instance.m_aConfigData;
 
+    protected static PlayGameSaveData PlayRecord => GameData.Instance.m_aSaveData.m_aPlayGameSaveData;
+
     protected ParentSceneManagerBase Run => m_aParentSceneManagerBase;
 
     /// <summary>A wave is current, and its enemies are still to come.</summary>
     protected bool IsWaveWaiting => m_aCurEnemyWave is not null && !bEnemyWaveSpawn;
 
     /// <summary>The room goes on whether or not its enemies are beaten.</summary>
-    private bool IsRuledByClock => m_eSceneManagerType is SceneManagerType.E_IimitedTime or SceneManagerType.E_gold
-        or SceneManagerType.E_moshi or SceneManagerType.E_douqi or SceneManagerType.E_ziyuan or SceneManagerType.E_shanbi;
+    protected virtual bool IsRuledByClock => false;
 
     public virtual void Init(CopeSceneData aCopeSceneData)
     {

@@ -73,7 +73,7 @@ public partial class ParentSceneManagerBase
         {
             Room.GetGodSkill(layer);
             CommandManager.Instance.VQueueCommand(
-                new Cmd_ShowGoToNextScene { nType = MySceneManager.SkillOffer, nIndex = layer, t_CopeSceneType = BaseMode });
+                new Cmd_ShowGoToNextScene { nType = Cmd_ShowGoToNextScene.Skills, nIndex = layer, t_CopeSceneType = BaseMode });
             m_aSceneLogic.bPuse = true;
         }
         else if (!Room.OnSpReward(layer) && !Room.GetSpBuff(layer))

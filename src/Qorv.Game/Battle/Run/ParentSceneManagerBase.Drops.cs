@@ -4,6 +4,7 @@ namespace Qorv.Game.Battle;
 public partial class ParentSceneManagerBase
 {
     private const string ItemPath = "Prefer/Item/ItemBase";
+    private const int EventGoldFactor = 2;
     private const int LeastGoldToSplit = 4;
     private const int FewestPiles = 2, MostPiles = 5;
     private const float SinglePileScatter = 0.5f, PileScatter = 2;
@@ -83,7 +84,7 @@ public partial class ParentSceneManagerBase
     /// <summary>Drops gold: all of it in one pile, or a random part of it in several.</summary>
     public void DoRealSpawnGoldByEnemy(Vector2 vStartPos, int nBlengID, int _nGoldNum, bool bSplit)
     {
-        var gold = RandomEventManager.Instance.HasKey(T_Globe_Event.E_Glod) ? 2 * _nGoldNum : _nGoldNum;
+        var gold = RandomEventManager.Instance.HasKey(T_Globe_Event.E_Glod) ? EventGoldFactor * _nGoldNum : _nGoldNum;
         var piles = gold >= LeastGoldToSplit ? Chance.Draw(FewestPiles, MostPiles + 1) : 1;
         if (piles == 1 || PublicConst.m_eCurSubSceneType == T_CopeSceneType.E_Gold)
         {

@@ -64,16 +64,15 @@ public partial class ParentSceneManagerBase
         if (IsOver || !MyTools.IsLoopCopeData(PublicConst.m_eCurSceneType))
             return;
 
-        // These rooms have put the hero aside, and must give it back first.
-        (Room as ShenjianshouSceneManager)?.OnTiaoLou();
-        (Room as ShanBiSceneManager)?.OnTiaoLou();
+        // Such a room has put the hero aside, and must give it back first.
+        (Room as SubstituteSceneManager)?.OnTiaoLou();
         PublicConst.bTiaolou = true;
         Room.GameEndFun();
         CommandManager.Instance.VTriggerCommand(new Cmd_OnPauseControll { bPause = true });
         OnDefeatedFun();
     }
 
-    /// <summary>False when the run is over already.</summary>
+    /// <summary>Calls the drops in and, outside a branch room, ends the run. False when that is over already.</summary>
     private bool BeginEnding(string ending)
     {
         if (IsOver)

@@ -157,6 +157,7 @@ public partial class ParentSceneManagerBase(MainGameScenenLogicInterface aSceneL
         nRealWuJinCount++;
     }
 
+    /// <summary>After the last room of the list, goes back to the first of those that repeat.</summary>
     public void RepeatRoomsIfUsedUp()
     {
         if (nSceneDataIndex >= RoomCount)

@@ -3,9 +3,6 @@ namespace Qorv.Game.BattleUi;
 // What the HUD does on each command.
 public sealed partial class MainUI
 {
-    /// <summary>The kinds of <see cref="Cmd_ShowGoToNextScene"/> whose offer is made on the buff panel.</summary>
-    private const int HookBuffOffer = 0, SpecialBuffOffer = 3, TalentOffer = 4;
-
     public override void AddListener()
     {
         base.AddListener();
@@ -58,7 +55,7 @@ public sealed partial class MainUI
             GameData.Instance.RealWuJinLayerNew = offer.nIndex;
         if (!IsHookBrawl)
             RemoveAllMonsterHP();
-        if (offer.nType is HookBuffOffer or SpecialBuffOffer or TalentOffer)
+        if (offer.nType is Cmd_ShowGoToNextScene.HookBuffs or Cmd_ShowGoToNextScene.SpecialBuffs or Cmd_ShowGoToNextScene.Talents)
             m_UIDev.ShowSelectBuff(offer.ltBuffDataBase, offer.ltCurRandomBuffData, offer.nIndex, offer.t_CopeSceneType);
     }
 

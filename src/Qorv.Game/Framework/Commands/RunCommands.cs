@@ -13,6 +13,9 @@ public sealed class Cmd_PlayerVictory : BaseCommandData
 /// <summary>A room was cleared. Types 0 and 3 offer the buffs, 4 the talents; 2 and 5 offer nothing here.</summary>
 public sealed class Cmd_ShowGoToNextScene : BaseCommandData
 {
+    /// <summary>The values of <see cref="nType"/>. Skills and prizes travel in a command of their own, sent just before.</summary>
+    public const int HookBuffs = 0, Skills = 2, SpecialBuffs = 3, Talents = 4, Prize = 5;
+
     public int nIndex;
     public T_CopeSceneType t_CopeSceneType;
     public List<BuffDataRealBase>? ltBuffDataBase;
