@@ -37,7 +37,45 @@ public sealed class ActorMovementTests
             closest = MathF.Min(closest, MapManager.Instance.SDFStatic(arena.Hero.GetPos(), out _));
         }
 
-        Assert.InRange(closest, arena.Hero.fPlayerR, arena.Hero.fPlayerR + 0.05f);
+        Assert.InRange(closest, arena.Hero.fPlayerR - 0.001f, arena.Hero.fPlayerR + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.03f, 0)]
+    [InlineData(0.31f, 0)]
+    [InlineData(-0.2f, 0.1f)]
+    [InlineData(0.45f, -0.4f)]
+    public void The_hero_squeezes_through_a_gap_of_one_cell_from_off_its_middle(float offset, float drift)
+    {
+        using var arena = new Arena();
+        Combat.Floorplan.Lay("#########", "#..###..#", "#.......#", "#..###..#", "#########");
+        arena.Hero.fPlayerR = 0.5f;
+        arena.Hero.SetPos(2.2f, 2.5f + offset);
+        arena.Hero.OnJoystickMove(new Vector2(1, drift));
+        arena.Run(2);
+        Assert.True(arena.Hero.GetPos().X > 6, $"stuck at {arena.Hero.GetPos()}");
+    }
+
+    [Theory]
+    [InlineData("cast")]
+    [InlineData("death")]
+    [InlineData("wall")]
+    public void A_leap_never_leaves_the_hero_in_a_wall(string end)
+    {
+        using var arena = new Arena(Arena.NoHero);
+        Combat.Floorplan.DivideArena();
+        var hero = arena.SpawnHero(Arena.PlainHero, Content.Require<SkillData>("DesignData/Skill/1016_meteor_leap"), Drafts.Skill(4001));
+        var foe = arena.SpawnEnemy(4, hp: 9999);
+        if (end == "wall")
+            foe.SetPos(22.5f, 13.5f);
+
+        hero.OnAttackDown(new Cmd_AttackDown { nAttackIndex = hero.m_ltSkill[1]!.m_nSkillId });
+        arena.Game.RunUntil(() => end == "wall" ? hero.m_aCurSkill is null : !MyTools.IsFloot(hero.GetPos()), limitSeconds: 1);
+        if (end == "cast")
+            hero.Cast(hero.m_ltSkill[2]);
+        else if (end == "death")
+            hero.Die();
+        Assert.True(MyTools.IsFloot(hero.GetPos()));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public partial class ControlBase
     private const int MostPushes = 3;
 
     /// <summary>A push to exactly the radius can round to just below it, which would pin the actor to a corner for good.</summary>
-    private const float PushMargin = 1e-4f;
+    private const float WallTolerance = 1e-4f;
 
     /// <summary>The way the actor wants to go, at length 1.</summary>
     public Vector2 inputVector;
@@ -74,7 +74,7 @@ public partial class ControlBase
         Face(velocity, deltaTime);
         var step = velocity * deltaTime;
         var target = GetPos() + step;
-        if (MapManager.Instance.SDFStatic(target, out var wall) >= fPlayerR)
+        if (Fits(MapManager.Instance.SDFStatic(target, out var wall)))
         {
             Node.Position = target;
         }
@@ -169,13 +169,15 @@ public partial class ControlBase
     {
         var map = MapManager.Instance;
         var clearance = map.SDFStatic(target, out var wall);
-        for (var push = 0; push < MostPushes && clearance < fPlayerR && wall is not null; push++)
+        for (var push = 0; push < MostPushes && !Fits(clearance) && wall is not null; push++)
         {
-            target += map.GetBoxGradient(target, wall) * (fPlayerR - clearance + PushMargin);
+            target += map.GetBoxGradient(target, wall) * (fPlayerR - clearance);
             clearance = map.SDFStatic(target, out wall);
         }
 
-        if (clearance >= fPlayerR)
+        if (Fits(clearance))
             Node.Position = target;
     }
+
+    private bool Fits(float clearance) => clearance >= fPlayerR - WallTolerance;
 }

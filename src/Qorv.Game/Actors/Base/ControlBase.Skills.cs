@@ -12,7 +12,7 @@ public partial class ControlBase
     /// <summary>The skills by slot, the normal attack first; a slot may be empty.</summary>
     public List<BaseSkill?> m_ltSkill = [];
 
-    /// <summary>The skill being cast. Dropping or replacing it does not end it, but a dash gives up its motion.</summary>
+    /// <summary>The skill being cast. Dropping or replacing it does not end it, but a dash stops and a leap leaves the wall.</summary>
     public BaseSkill? m_aCurSkill
     {
         get;

@@ -75,11 +75,11 @@ public partial class ControlBase
     }
 
     /// <summary>A fresh draw to test a chance against.</summary>
-    private static float Roll() => Chance.Draw(0f, 1f);
+    protected static float Roll() => Chance.Draw(0f, 1f);
 
     private void ShowNumber(Cmd_ShowHurtValue.HurtType type, float value, string text = "") =>
         CommandManager.Instance.VQueueCommand(
             new Cmd_ShowHurtValue { nType = type, fValue = value, vPos = GetPos(), strDes = text, nID = nID });
 
-    private void ShowText(string text, float value = 0) => ShowNumber(Cmd_ShowHurtValue.HurtType.E_Spe, value, text);
+    protected void ShowText(string text, float value = 0) => ShowNumber(Cmd_ShowHurtValue.HurtType.E_Spe, value, text);
 }

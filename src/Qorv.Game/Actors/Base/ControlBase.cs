@@ -202,5 +202,5 @@ public partial class ControlBase : Component
     private float Current(T_BaseCharacterAttribute attribute) =>
         HasRecord ? m_aPlayerData.GetBaseOrCurAttributeByType(attribute, false) : 0;
 
-    private bool Has(T_BaseCharacterAttribute attribute) => Current(attribute) > 0;
+    protected bool Has(T_BaseCharacterAttribute attribute) => Current(attribute) > 0;
 }

@@ -114,19 +114,14 @@ public class AIControl : ControlBase
     {
         base.SetPause(bPause);
         m_aAICom?.m_bPause = bPause;
-        if (!bPause)
-            return;
-
-        // A leap that is cut short must not leave the actor in the wall that it was passing over.
-        if (m_aCurSkill is { IsLeap: true } leap && !MyTools.IsFloot(GetPos()))
-            Node.Position = leap.m_aSkillPos;
-        m_aCurSkill = null;
+        if (bPause)
+            m_aCurSkill = null;
     }
 
     public override void StartBuff(BaseBuff aBaseBuff)
     {
         base.StartBuff(aBaseBuff);
-        if (!bCanMove || m_aPlayerData?.GetBaseOrCurAttributeByType(T_BaseCharacterAttribute.E_No_MoveControl, false) > 0)
+        if (!bCanMove || Has(T_BaseCharacterAttribute.E_No_MoveControl))
             m_aAICom?.ClearPath();
     }
 

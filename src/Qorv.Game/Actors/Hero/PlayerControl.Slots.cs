@@ -79,14 +79,14 @@ public partial class PlayerControl
     /// <summary>Puts skills into the slots from 1 on. An entry of 0, or of the slot's own skill, changes nothing.</summary>
     public void RefreshSkill(List<int> _ltSN)
     {
-        Dictionary<int, BaseSkill?> changes = [];
+        Dictionary<int, Func<BaseSkill?>> changes = [];
         for (var slot = 1; slot <= _ltSN.Count; slot++)
         {
             var serial = _ltSN[slot - 1];
             if (serial == 0 || SlotRecords.ElementAtOrDefault(slot)?.nSN == serial)
                 continue;
             if (AllSkillData.Instance.GetSkillDataBySN(serial) is { } record)
-                changes[slot] = BaseSkill.Create(record, this, IsRoomRun ? OwnedLevel(serial) : 1);
+                changes[slot] = () => BaseSkill.Create(record, this, IsRoomRun ? OwnedLevel(serial) : 1);
         }
 
         ReplaceSlots(changes);
@@ -102,13 +102,13 @@ public partial class PlayerControl
     /// <summary>Returns each saved skill, talents and all, to its slot. A slot that was empty keeps the skill that it was lent.</summary>
     public void RestoreOldSkill()
     {
-        Dictionary<int, BaseSkill?> changes = [];
+        Dictionary<int, Func<BaseSkill?>> changes = [];
         for (var slot = 1; slot < m_ltSkill.Count; slot++)
         {
             var (saved, lent) = (savedSlots.ElementAtOrDefault(slot), m_ltSkill[slot]);
             var wouldBeTwice = lent is not null && m_ltOldPlayerSkill.Contains(lent.m_aSkillData.nSN);
             if (saved != lent && (saved is not null || wouldBeTwice))
-                changes[slot] = saved;
+                changes[slot] = () => saved;
 
             // Out of its slot a skill does not hear of its summons' deaths.
             if (saved is not null && saved != lent)
@@ -158,13 +158,15 @@ public partial class PlayerControl
     private static void AnnounceSkills() => CommandManager.Instance.VQueueCommand(new Cmd_RefreshPlayerSkill());
 
     // All old skills leave before any new one comes: one that only changes its slot would otherwise take its own offers away.
-    private void ReplaceSlots(Dictionary<int, BaseSkill?> changes)
+    // Each new skill is made only in its turn, since it reads the cooldown scale that the passives give at that moment.
+    private void ReplaceSlots(Dictionary<int, Func<BaseSkill?>> changes)
     {
         foreach (var slot in changes.Keys)
             Withdraw(GetSkillByIndex(slot));
 
-        foreach (var (slot, skill) in changes)
+        foreach (var (slot, make) in changes)
         {
+            var skill = make();
             SetPadded(SlotRecords, slot, skill?.m_aSkillData);
             SetPadded(m_ltSkill, slot, skill);
             if (skill is not null)
@@ -211,7 +213,8 @@ public partial class PlayerControl
     private void ReportLoadout()
     {
         var records = m_ltSkill.OfType<BaseSkill>().Select(skill => skill.m_aSkillData).OrderBy(record => record.nSN);
-        Dictionary<string, object> values = new() { ["使用技能"] = string.Concat(records.Select(record => record.m_strSkillName + ",")) };
+        var names = string.Concat(records.Select(record => record.m_strSkillName + ","));
+        Dictionary<string, object> values = new() { ["使用技能"] = names };
         var stage = PublicConst.m_aCurCopeScene?.nSN ?? 0;
         switch (PublicConst.m_eCurSceneType)
         {

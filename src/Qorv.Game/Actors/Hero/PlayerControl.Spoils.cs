@@ -5,7 +5,6 @@ public partial class PlayerControl
 {
     private const int LootedSkillCount = 3;
     private const int LootedSkillDraws = 100;
-    private const int PrankCard = 0, Gold = 1, HeroDebris = 2, MagicStone = 8;
     private const string PickUpSound = "Prefer/Sound/BattleSound/goldsound";
 
     public override void BuffActiveKillControll(ControlBase aControlBase, int nSkillSN)
@@ -40,16 +39,10 @@ public partial class PlayerControl
     public override void AddItem(int nSN, int nNum)
     {
         base.AddItem(nSN, nNum);
-        if (nSN == MagicStone)
+        if (nSN == PublicConst.MoShiSN)
             nMoShiNum += nNum;
 
-        CommandManager.Instance.VQueueCommand(new Cmd_ShowHurtValue
-        {
-            nType = Cmd_ShowHurtValue.HurtType.E_Spe,
-            vPos = GetPos(),
-            nID = nID,
-            strDes = NumberText.Format(StringData.daoju_4, "+" + ItemLabel(nSN, nNum)),
-        });
+        ShowText(NumberText.Format(StringData.daoju_4, "+" + ItemLabel(nSN, nNum)));
         AudioManager.Instance.PlaySound(PickUpSound);
     }
 
@@ -58,10 +51,10 @@ public partial class PlayerControl
 
     private static string? ItemLabel(int code, int count) => code switch
     {
-        PrankCard => "捣蛋卡",
-        Gold => NumberText.Format("{0}", count),
-        HeroDebris => "冒险家碎片",
-        MagicStone => "魔石",
+        PublicConst.DaodanKaSN => "捣蛋卡",
+        PublicConst.JinbiKaSN => NumberText.Format("{0}", count),
+        PublicConst.HeroDebrisSN => "冒险家碎片",
+        PublicConst.MoShiSN => "魔石",
         _ when code < PublicConst.SkillSNStart => MyTools.GetPetSuiPianName(code),
         _ => AllSkillData.Instance.GetSkillDataBySN(code)?.m_strSkillName ?? "技能卡",
     };
@@ -69,7 +62,7 @@ public partial class PlayerControl
     private void RollCooldownReset(int killingSkill)
     {
         var chance = m_aPlayerData?.GetSpecialBuff(T_SpecialBuff.E_KillEnemyClearCD) ?? 0;
-        if (chance > 0 && chance >= Chance.Draw(0f, 1f))
+        if (chance > 0 && chance >= Roll())
             GetSkillBySN(killingSkill)?.RefreshSkillCD();
     }
 

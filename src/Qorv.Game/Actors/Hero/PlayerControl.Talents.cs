@@ -111,7 +111,7 @@ public partial class PlayerControl
         var procs = LiveProcs(kind);
         for (var i = 0; i < procs.Count; i++)
         {
-            if (Chance.Draw(0f, 1f) <= procs[i].fValue)
+            if (Roll() <= procs[i].fValue)
                 UseSpecialSkill(procs[i], position);
         }
     }

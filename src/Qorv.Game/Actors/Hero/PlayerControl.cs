@@ -129,8 +129,7 @@ public partial class PlayerControl : ControlBase
         m_bDelete = false;
         if (m_aPlayerData is { } data)
             (data.CurHP, data.CurMP) = (data.CurMaxHP, data.CurMaxMP);
-        if (ResouceLoadManager.Instance.LoadNoInstance<BuffDataRealBase>(PublicConst.WudiBuff_2Path) is { } protection)
-            AddBuff(new BaseBuff(protection, nID, 1, 0));
+        AddFixedBuff(PublicConst.WudiBuff_2Path);
         Show(true);
         ClearCooldowns();
         AnnounceSkills();

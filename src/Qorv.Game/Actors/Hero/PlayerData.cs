@@ -91,7 +91,7 @@ public class PlayerData(ControlBase aControlBase) : BaseData(aControlBase)
     /// <summary>Raises a base value, without cap or floor. A changed maximum refills what it limits.</summary>
     public void AddBaseAttributeByType(T_BaseCharacterAttribute eType, float nValue)
     {
-        m_mapBaseAttribute[eType] += nValue;
+        m_mapBaseAttribute[eType] = m_mapBaseAttribute.GetValueOrDefault(eType) + nValue;
         if (eType == T_BaseCharacterAttribute.E_MaxMP)
         {
             CurMP = BaseMaxMP;

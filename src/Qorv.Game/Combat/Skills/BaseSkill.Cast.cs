@@ -108,6 +108,10 @@ public partial class BaseSkill
             (T_SkillPosType.E_Random, _) => MyTools.GetRandomPos(m_aSkillPos, 0),
             _ => m_aSkillPos,
         };
+
+        // The target of a leap may itself be in the air over a wall.
+        if (IsLeap && !MyTools.IsFloot(m_aSkillPos))
+            m_aSkillPos = MyTools.GetNealPos(m_aSkillPos, 1);
         ActiveSkill();
         m_bRealDoStart = true;
     }

@@ -32,6 +32,19 @@ public sealed class HeroSlotTests : IDisposable
     }
 
     [Fact]
+    public void A_new_skill_takes_the_cooldown_scale_that_the_passives_give_when_its_turn_comes()
+    {
+        var (haste, card) = (Card(4001, Passive), Card(4002, record => record.m_fCD = 10));
+        haste.arrSelfBaseBuff = [Bonus(T_BaseCharacterAttribute.E_SkillCDScale, -0.5f, serial: haste.nSN)];
+        arena.SpawnHero(Ranger).RefreshSkill([haste.nSN, card.nSN]);
+        Assert.Equal(5, Hero.m_ltSkill[2]!.m_fAllCD);
+
+        arena.Step();
+        Hero.RefreshSkill([Card(4003, record => record.m_fCD = 10).nSN]);
+        Assert.Equal(10, Hero.m_ltSkill[1]!.m_fAllCD);
+    }
+
+    [Fact]
     public void Saved_skills_return_to_their_own_slots_with_their_talents_and_offers()
     {
         var (card, followUp) = (Card(4001), AllSkillData.Instance.m_ltAllNewNormalBuffData[0]);
