@@ -6,6 +6,8 @@ public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, obj
 /// <summary>Hands events to the host's sink. They never leave the machine.</summary>
 public static class Analytics
 {
-    public static void Send(string name, IReadOnlyDictionary<string, object>? values = null) =>
-        World.Current.Host.AnalyticsSink?.Invoke(new AnalyticsEvent(name, values?.ToDictionary() ?? []));
+    public static void Send(string name, params (string Key, object Value)[] values) => Send(name, values.ToDictionary());
+
+    public static void Send(string name, IReadOnlyDictionary<string, object> values) =>
+        World.Current.Host.AnalyticsSink?.Invoke(new AnalyticsEvent(name, values.ToDictionary()));
 }

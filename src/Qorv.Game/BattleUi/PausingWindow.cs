@@ -1,7 +1,8 @@
 namespace Qorv.Game.BattleUi;
 
 /// <summary>A window that holds the battle's time still for as long as it is open.</summary>
-public abstract class PausingWindow : UILogicBase
+public abstract class PausingWindow<TView>(string templatePath, E_UIWindow_Level level) : WindowLogic<TView>(templatePath, level)
+    where TView : Component
 {
     public override void OnUIOpen()
     {

@@ -7,8 +7,6 @@ internal static class LobbyTools
 
     public static string GoldText => MyTools.GetNumString((float)GameData.Instance.GoldNum);
 
-    public static Sprite? SpriteAt(string? path) => UIManager.Instance.SetSpriteFromSpriteAtlas(path);
-
     public static void ShowLockTip(int layer) => Cmd_MidTips.Show(NumberText.Format(Localization.Get("IDS_Lobby_LockTip"), layer));
 
     /// <summary>Whether the stage run has come far enough to open a mode or a world.</summary>
@@ -39,20 +37,11 @@ internal static class LobbyTools
             UIManager.Instance.OpenMessageBoxTwo(StringData.dating_1, start, null);
     }
 
-    /// <summary>Makes an item under a parent and adds it to a list; none when its template is missing.</summary>
-    public static T? SpawnInto<T>(List<T> items, string template, Node parent) where T : Component
+    /// <summary>Grants one of each listed item; the gold's code stands for all of <paramref name="gold"/>.</summary>
+    public static void GrantBundle(List<int> codes, int gold)
     {
-        var item = ResouceLoadManager.Instance.LoadObj(template, parent)?.Require<T>();
-        if (item is not null)
-            items.Add(item);
-        return item;
-    }
-
-    /// <summary>Gives every item back to the pool and empties the list.</summary>
-    public static void ReturnAll<T>(List<T> items) where T : Component
-    {
-        foreach (var item in items)
-            ResouceLoadManager.Instance.DestroyObj(item.Node);
-        items.Clear();
+        foreach (var code in codes)
+            GameData.Instance.AddItem(code, code == PublicConst.JinbiKaSN ? gold : 1);
+        CommandManager.Instance.VQueueCommand(new Cmd_RefreshSkillOrPet());
     }
 }

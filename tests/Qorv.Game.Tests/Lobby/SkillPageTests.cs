@@ -32,7 +32,10 @@ public class SkillPageTests
         var details = Page(game).m_aSkillUpUIData;
         Assert.Equal($"{(reached - 3) * PriceOf(row.m_aSkillData)}金币", details.m_aSkillUpGoldText!.Text);
 
-        game.Click("Upgrade");
+        game.Hold(details.m_aSkillUpObj!);
+        game.Run(0.5f);
+        Assert.False(details.m_aTipsGameObjet!.Active);
+        game.ReleasePointer();
         game.Click("Upgrade");
         Assert.Equal((reached, shortage), (owned.nLv, details.m_aTipsText!.Text));
         Assert.Equal(0.5 * PriceOf(row.m_aSkillData), Profile.GoldNum);

@@ -31,8 +31,8 @@ public sealed class BuffDescribe : Component
         var quality = aBuffDataBase.m_eQuality;
         m_aName.Text = MyTools.GetQualityString(quality, aBuffDataBase.m_strBuffName);
         m_aDescribe.Text = aBuffDataBase.strDescribe;
-        m_aQuality.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(aBuffDataBase.IconPath);
-        m_aKuangSprite?.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas($"{PublicConst.Commone2Spriteatlas}BUFF_{(int)quality + 1}");
+        m_aQuality.Sprite = Sprites.At(aBuffDataBase.IconPath);
+        m_aKuangSprite?.Sprite = Sprites.BuffFrame(quality);
 
         var isBound = aBuffDataBase.m_eT_BuffCopeType == T_BuffCopeType.E_NewNormal;
         m_aSkillObj.Active = m_aNewBuffText.Node.Active = isBound;
@@ -55,7 +55,7 @@ public sealed class BuffDescribe : Component
         var held = PlayerManager.Instance.m_aPlayerControl?.GetSkillBySN(m_nSkillSN);
         m_aNewBuffText.Text = held is null ? "" : $"{held.GetAllBuffCount()}/{PublicConst.NewBuffCount}";
         if (AllSkillData.Instance.GetSkillDataBySN(m_nSkillSN) is { } record)
-            m_aSkillIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(record.SkillIconPath);
+            m_aSkillIcon.Sprite = Sprites.At(record.SkillIconPath);
         if (talent.m_eNewNormalBuff == T_NewNormalBuff.E_AddSkillFixValue)
             m_aDescribe.Text = NumberText.Format(talent.strDescribe, talent.m_fBuffValue);
     }

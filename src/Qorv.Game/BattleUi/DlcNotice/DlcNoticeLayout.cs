@@ -12,7 +12,7 @@ internal static class DlcNoticeLayout
     {
         var view = Kit.Window<UnLockDLCUIDev>("UnLockSceneUI");
         var paper = view.Dialog("", 1620, 1000, view.OnCloseButton);
-        view.m_aSceneName = paper.Node.Parent!.Child("Title")!.Require<Label>();
+        view.m_aSceneName = paper.TitleOf();
 
         var world = paper.Box("World", 660, 810).At(Anchor.Left, 30);
         view.m_aSceneIcon = world.Box("Picture", 380, 380).At(Anchor.Top).With<IconComDev>();

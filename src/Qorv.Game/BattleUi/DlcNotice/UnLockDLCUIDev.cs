@@ -34,8 +34,8 @@ public sealed class UnLockDLCUIDev : Component
     public void SetData(int nSN, bool bLock, bool bFinish)
     {
         (m_nDLCSN, m_bLock) = (nSN, bLock);
-        ReturnAll(ltIconComDev);
-        ReturnAll(ltUnLockSubUIDev);
+        ltIconComDev.ReturnAll();
+        ltUnLockSubUIDev.ReturnAll();
         if (Registry.GetDLCCopeSceneDataBySN(nSN) is not { } world)
             return;
 
@@ -45,9 +45,9 @@ public sealed class UnLockDLCUIDev : Component
         m_aText.Text = bLock ? StringData.DLC_2 : StringData.DLC_3;
         m_aEnterBtn.Active = !bFinish;
         m_aMonsterDes.Text = world.strMonsterDes;
-        m_aSceneIcon.SetImage(SpriteAt(world.m_strIcon));
+        m_aSceneIcon.SetImage(Sprites.At(world.m_strIcon));
         foreach (var monster in world.ltMonster)
-            SpawnInto(ltIconComDev, PublicConst.strIconComPath, m_aMonsterCent)?.SetImage(SpriteAt(monster));
+            ltIconComDev.Spawn(PublicConst.strIconComPath, m_aMonsterCent)?.SetImage(Sprites.At(monster));
         if (world.aCopeUnLockData is { } content)
             ShowContent(content);
     }
@@ -73,5 +73,5 @@ public sealed class UnLockDLCUIDev : Component
     }
 
     private void AddLine(string name, string description, string? icon) =>
-        SpawnInto(ltUnLockSubUIDev, strSubUIPath, m_aUnLockCent)?.SetData(name, description, SpriteAt(icon));
+        ltUnLockSubUIDev.Spawn(strSubUIPath, m_aUnLockCent)?.SetData(name, description, Sprites.At(icon));
 }

@@ -3,19 +3,31 @@ namespace Qorv.Game.BattleUi;
 // What the HUD does on each command.
 public sealed partial class MainUI
 {
-    public override void AddListener()
-    {
-        base.AddListener();
-        foreach (var (listener, type) in Listeners())
-            CommandManager.Instance.VAddListener(listener, type);
-    }
-
-    public override void RemoveListener()
-    {
-        base.RemoveListener();
-        foreach (var (listener, type) in Listeners())
-            CommandManager.Instance.VRemoveListener(listener, type);
-    }
+    protected override (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+    [
+        (HandleStartCD, CommandType.CmdType_StartCD),
+        (HandlePlayerVictory, CommandType.CmdType_PlayerVictory),
+        (HandleShowHurtValue, CommandType.CmdType_ShowHurtValue),
+        (HandleShowGoToNextScene, CommandType.CmdType_ShowGoToNextScene),
+        (HandleBossSpawn, CommandType.CmdType_ControllSpawn),
+        (HandlePetTakl, CommandType.CmdType_PetTalk),
+        (HandleShowDaLuanDouSelectSkill, CommandType.CmdType_ShowDaLuanDouSelectSkill),
+        (HandleRefreshPlayerSkill, CommandType.CmdType_RefreshPlayerSkill),
+        (HandleRefreshOnePlayerSkill, CommandType.CmdType_RefreshOnePlayerSkill),
+        (HandlePlayerDie, CommandType.CmdType_ShowPlayerDefeat),
+        (HandleShowKillTips, CommandType.CmdType_ShowKillTips),
+        (OnHandle_DieEnemyWave, CommandType.CmdType_DieEnemyWave),
+        (OnHandle_ResurgenceEnemyWave, CommandType.CmdType_ResurgenceEnemyWave),
+        (HandleSpawnItemToUI, CommandType.CmdType_SpawnItemToUI),
+        (OnHandle_ShowTaFangSelectHero, CommandType.CmdType_ShowTaFangSelectHero),
+        (OnHandle_ShowTaFangSelectSkill, CommandType.CmdType_ShowTaFangSelectSkill),
+        (OnHandle_PlayerStun, CommandType.CmdType_PlayerStun),
+        (OnHandle_OnOpenPauseUI, CommandType.CmdType_OnOpenPauseUI),
+        (OnHandle_HideSceneEnemyHp, CommandType.CmdType_HideSceneEnemyHp),
+        (OnHandle_ChangeRealWuJinType, CommandType.CmdType_ChangeRealWuJinType),
+        (OnHandle_OnOpenShowPlayerDataUI, CommandType.CmdType_OnOpenPlayerDataUI),
+        (HandleShowSpReawardUI, CommandType.CmdType_ShowSpReawardUI),
+    ];
 
     public void HandleStartCD(IEngineCommandData command)
     {
@@ -175,30 +187,4 @@ public sealed partial class MainUI
         m_aSpReawardUILogic.SetData(reward.nSN, reward.nCount, reward.nIndex);
         m_aSpReawardUILogic.Open();
     }
-
-    private (CommandListenerDeleagate Listener, CommandType Type)[] Listeners() =>
-    [
-        (HandleStartCD, CommandType.CmdType_StartCD),
-        (HandlePlayerVictory, CommandType.CmdType_PlayerVictory),
-        (HandleShowHurtValue, CommandType.CmdType_ShowHurtValue),
-        (HandleShowGoToNextScene, CommandType.CmdType_ShowGoToNextScene),
-        (HandleBossSpawn, CommandType.CmdType_ControllSpawn),
-        (HandlePetTakl, CommandType.CmdType_PetTalk),
-        (HandleShowDaLuanDouSelectSkill, CommandType.CmdType_ShowDaLuanDouSelectSkill),
-        (HandleRefreshPlayerSkill, CommandType.CmdType_RefreshPlayerSkill),
-        (HandleRefreshOnePlayerSkill, CommandType.CmdType_RefreshOnePlayerSkill),
-        (HandlePlayerDie, CommandType.CmdType_ShowPlayerDefeat),
-        (HandleShowKillTips, CommandType.CmdType_ShowKillTips),
-        (OnHandle_DieEnemyWave, CommandType.CmdType_DieEnemyWave),
-        (OnHandle_ResurgenceEnemyWave, CommandType.CmdType_ResurgenceEnemyWave),
-        (HandleSpawnItemToUI, CommandType.CmdType_SpawnItemToUI),
-        (OnHandle_ShowTaFangSelectHero, CommandType.CmdType_ShowTaFangSelectHero),
-        (OnHandle_ShowTaFangSelectSkill, CommandType.CmdType_ShowTaFangSelectSkill),
-        (OnHandle_PlayerStun, CommandType.CmdType_PlayerStun),
-        (OnHandle_OnOpenPauseUI, CommandType.CmdType_OnOpenPauseUI),
-        (OnHandle_HideSceneEnemyHp, CommandType.CmdType_HideSceneEnemyHp),
-        (OnHandle_ChangeRealWuJinType, CommandType.CmdType_ChangeRealWuJinType),
-        (OnHandle_OnOpenShowPlayerDataUI, CommandType.CmdType_OnOpenPlayerDataUI),
-        (HandleShowSpReawardUI, CommandType.CmdType_ShowSpReawardUI),
-    ];
 }

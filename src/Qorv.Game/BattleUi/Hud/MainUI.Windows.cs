@@ -26,28 +26,7 @@ public sealed partial class MainUI
     }
 
     /// <summary>Shows a step of the tutorial, or closes it; nothing once the tutorial is over.</summary>
-    public void OpenGuideNewUILogic(bool bOpen, T_GuideStep eStep)
-    {
-        if (GameData.Instance.m_aSaveData.bGuideover)
-            return;
-
-        if (!bOpen)
-        {
-            m_aGuideNewUILogic.Close();
-            return;
-        }
-
-        PublicConst.m_eCurGuideStep = eStep;
-        if (m_aGuideNewUILogic.m_bOpen)
-        {
-            m_aGuideNewUILogic.ChangeGuideStep(eStep);
-        }
-        else
-        {
-            m_aGuideNewUILogic.m_eCurStep = eStep;
-            m_aGuideNewUILogic.Open();
-        }
-    }
+    public void OpenGuideNewUILogic(bool bOpen, T_GuideStep eStep) => m_aGuideNewUILogic.Request(bOpen, eStep);
 
     public void OnShowPlayerDataEvent() => m_aShowPlayerDataUILogic.Open();
 

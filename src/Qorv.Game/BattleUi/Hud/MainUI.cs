@@ -4,12 +4,9 @@ namespace Qorv.Game.BattleUi;
 /// The battle HUD. It stays open for the whole battle, owns the battle's other windows, turns commands into displays, and
 /// relays the player's input and choices to the hero and the host.
 /// </summary>
-public sealed partial class MainUI : UILogicBase
+public sealed partial class MainUI() : WindowLogic<MainUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_HUD)
 {
     public const string TemplatePath = "Prefer/UI/MainUI";
-
-    /// <summary>Absent until the first opening.</summary>
-    public MainUIDev m_UIDev = null!;
 
     /// <summary>The battle's host, which sets this before <see cref="Init"/>.</summary>
     public MainGameSceneLogic m_aSceneLogic = null!;
@@ -53,9 +50,6 @@ public sealed partial class MainUI : UILogicBase
     public override void Init()
     {
         base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_HUD;
-        UI_PATH = TemplatePath;
-
         (m_aMainGamePauseUILogic = UIManager.Make<MainGamePauseUILogic>()).m_aMainUI = this;
         (m_aShowVictoryLogicUI = UIManager.Make<ShowVictoryLogicUI>()).m_aMainUI = this;
         (m_aDaluandouxuanjinengLogicUI = UIManager.Make<DaluandouxuanjinengLogicUI>()).m_aMainUI = this;
@@ -66,22 +60,6 @@ public sealed partial class MainUI : UILogicBase
         (m_aFuhuoUILogic = UIManager.Make<FuhuoUILogic>()).m_aMainUI = this;
         (m_aSpReawardUILogic = UIManager.Make<SpReawardUILogic>()).m_aMainUI = this;
         m_aGuideNewUILogic = UIManager.Make<GuideNewUILogic>();
-    }
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<MainUIDev>();
-        m_UIDev.m_aMiniMap.Require<CameraView>().Camera = m_aSceneLogic.m_aMiniMapCamera;
-        m_UIDev.MoveJoystick = MoveJoystick;
-        m_UIDev.SkillJoystick = SkillJoystick;
-        m_UIDev.OnSkillJokQua = OnSkillJokQua;
-        m_UIDev.OnRestCallEvent = OnRestCallEvent;
-        m_UIDev.OnSelectBuffCallEvent = OnSelectBuffCallEvent;
-        m_UIDev.OnShowPlayerDataEvent = OnShowPlayerDataEvent;
-        m_UIDev.OnPauseUIEvent = OnPauseUIEvent;
-        m_UIDev.OnShowVictoryUIEvent = OnShowVictoryUIEvent;
-        m_UIDev.OnShowPlayerDieEvent = OnShowPlayerDieEvent;
     }
 
     public override void OnUIOpen()
@@ -158,5 +136,19 @@ public sealed partial class MainUI : UILogicBase
     {
         if (Hero is { m_bDie: false } hero)
             hero.OnSkillJokQua(rotation);
+    }
+
+    protected override void Subscribe()
+    {
+        m_UIDev.m_aMiniMap.Require<CameraView>().Camera = m_aSceneLogic.m_aMiniMapCamera;
+        m_UIDev.MoveJoystick = MoveJoystick;
+        m_UIDev.SkillJoystick = SkillJoystick;
+        m_UIDev.OnSkillJokQua = OnSkillJokQua;
+        m_UIDev.OnRestCallEvent = OnRestCallEvent;
+        m_UIDev.OnSelectBuffCallEvent = OnSelectBuffCallEvent;
+        m_UIDev.OnShowPlayerDataEvent = OnShowPlayerDataEvent;
+        m_UIDev.OnPauseUIEvent = OnPauseUIEvent;
+        m_UIDev.OnShowVictoryUIEvent = OnShowVictoryUIEvent;
+        m_UIDev.OnShowPlayerDieEvent = OnShowPlayerDieEvent;
     }
 }

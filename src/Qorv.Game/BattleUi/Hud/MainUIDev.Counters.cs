@@ -57,7 +57,7 @@ public sealed partial class MainUIDev
         (this.fbMaxMP, this.fbCurMP) = (fbMaxMP, fbCurMP);
         SetBCurHP(fbCurHP, fbMaxHP);
         m_aBossName.Text = strName;
-        m_aBossIcon.SetImage(UIManager.Instance.SetSpriteFromSpriteAtlas(strIcon));
+        m_aBossIcon.SetImage(Sprites.At(strIcon));
     }
 
     public void SetPMaxHP(float fValue) => fpMaxHP = fValue;

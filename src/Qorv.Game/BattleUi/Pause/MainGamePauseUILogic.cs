@@ -1,19 +1,11 @@
 namespace Qorv.Game.BattleUi;
 
 /// <summary>The pause panel: three settings, and the choice to go on or to leave.</summary>
-public sealed class MainGamePauseUILogic : PausingWindow
+public sealed class MainGamePauseUILogic() : PausingWindow<MainGamePauseUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_MsgBox)
 {
     public const string TemplatePath = "Prefer/UI/PauseInMainGame";
 
-    public MainGamePauseUIDev m_UIDev = null!;
     public MainUI m_aMainUI = null!;
-
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_MsgBox;
-        UI_PATH = TemplatePath;
-    }
 
     public override void Open()
     {
@@ -21,18 +13,16 @@ public sealed class MainGamePauseUILogic : PausingWindow
         base.Open();
     }
 
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<MainGamePauseUIDev>();
-        m_UIDev.OnResumeButtonEvent = Close;
-        m_UIDev.OnRestButtonEvent = Leave;
-    }
-
     public override void OnUIOpen()
     {
         base.OnUIOpen();
         m_UIDev.ShowSettings();
+    }
+
+    protected override void Subscribe()
+    {
+        m_UIDev.OnResumeButtonEvent = Close;
+        m_UIDev.OnRestButtonEvent = Leave;
     }
 
     /// <summary>A stage or an endless run is given up, and so settled; any other battle is simply left.</summary>

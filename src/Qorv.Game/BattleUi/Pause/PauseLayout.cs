@@ -9,10 +9,7 @@ internal static class PauseLayout
     {
         var view = Kit.Window<MainGamePauseUIDev>("PauseInMainGame");
         var paper = view.Dialog("暂停", 780, 700);
-        var settings = paper.Column(RowWidth).At(Anchor.Top, 0, -34);
-        view.m_aBGM = settings.SwitchRow("Music", "music", "音乐", RowWidth);
-        view.m_aSound = settings.SwitchRow("Sound", "sound", "音效", RowWidth);
-        view.m_aShake = settings.SwitchRow("Shake", "shake", "震屏", RowWidth);
+        view.Switches(paper, RowWidth);
 
         var buttons = paper.Row(104, 40).At(Anchor.Bottom, 0, 38);
         buttons.Button("Leave", "离开", view.OnRestButton, Tone.Danger, "home").Sized(280, 104);

@@ -3,8 +3,6 @@ namespace Qorv.Game.BattleUi;
 /// <summary>The view of <see cref="FuhuoUILogic"/>.</summary>
 public sealed class FuhuoUIDev : UIDevBase
 {
-    private const int AdvertKind = 1;
-
     /// <summary>Revive, and quit.</summary>
     public Action? OnFuHuoEvent, OnTuiChuEvent;
 
@@ -26,11 +24,8 @@ public sealed class FuhuoUIDev : UIDevBase
         m_text.Text = Localization.Get("IDS_Lobby_chuangguan_16");
         m_aNetButton.Active = PublicConst.bNetWorking;
         m_aADButton.Node.Active = !PublicConst.bNetWorking;
-        if (PublicConst.bNetWorking)
-            return;
-
-        m_aADButton.OnSussessEvent = OnFuHuoAdSussessEvent;
-        m_aADButton.SetText(AdvertKind, Localization.Get("IDS_Lobby_chuangguan_14"), StringData.guanggao_2, StringData.guanggao_5);
+        if (!PublicConst.bNetWorking)
+            m_aADButton.Offer(Localization.Get("IDS_Lobby_chuangguan_14"), OnFuHuoAdSussessEvent);
     }
 
     public override void Close()

@@ -1,29 +1,13 @@
 namespace Qorv.Game.BattleUi;
 
 /// <summary>The revive prompt. While it is open, the snapshot says that the hero is dead.</summary>
-public sealed class FuhuoUILogic : UILogicBase
+public sealed class FuhuoUILogic() : WindowLogic<FuhuoUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
 {
     public const string TemplatePath = "Prefer/UI/FuhuoUI";
 
     private const float ReviveDelay = 0.1f;
 
-    public FuhuoUIDev m_UIDev = null!;
     public MainUI m_aMainUI = null!;
-
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_Menu;
-        UI_PATH = TemplatePath;
-    }
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<FuhuoUIDev>();
-        m_UIDev.OnFuHuoEvent = OnFuHuoEvent;
-        m_UIDev.OnTuiChuEvent = OnTuiChuEvent;
-    }
 
     public override void OnUIOpen()
     {
@@ -47,6 +31,12 @@ public sealed class FuhuoUILogic : UILogicBase
     {
         Close();
         m_aMainUI.OnFuHuoTuiChu();
+    }
+
+    protected override void Subscribe()
+    {
+        m_UIDev.OnFuHuoEvent = OnFuHuoEvent;
+        m_UIDev.OnTuiChuEvent = OnTuiChuEvent;
     }
 
     private void Revive()

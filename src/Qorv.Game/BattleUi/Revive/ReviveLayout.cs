@@ -7,7 +7,7 @@ internal static class ReviveLayout
     {
         var view = Kit.Window<FuhuoUIDev>("FuhuoUI");
         view.Blocker();
-        view.Halo(900, Theme.Gold).At(0, 250).Entering(fromZoom: 0.4f);
+        view.Radiance(900, Theme.Gold).At(0, 250).Entering(fromZoom: 0.4f);
 
         var card = view.m_aBG = view.Card(820, 600).At(0, -90).Entering();
         card.Image(HudLayout.Art + "winged_heart", 530, 295).CentredAt(Anchor.Top, 0, 50).Pulsing(0.04f);

@@ -1,11 +1,10 @@
 namespace Qorv.Game.BattleUi;
 
 /// <summary>The settlement, which ends every battle.</summary>
-public sealed class ShowVictoryLogicUI : UILogicBase
+public sealed class ShowVictoryLogicUI() : WindowLogic<ShowVictoryUI>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
 {
     public const string TemplatePath = "Prefer/UI/EndUI";
 
-    public ShowVictoryUI m_UIDev = null!;
     public MainUI m_aMainUI = null!;
     public int nLayer;
 
@@ -19,19 +18,6 @@ public sealed class ShowVictoryLogicUI : UILogicBase
     public int nPaiMing;
 
     public int nGoldNum;
-
-    public override void Init()
-    {
-        base.Init();
-        (UI_PATH, m_eLevel) = (TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu);
-    }
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<ShowVictoryUI>();
-        m_UIDev.ReturnLobbyEvent = OnRestButton;
-    }
 
     public override void OnUIOpen()
     {
@@ -50,4 +36,6 @@ public sealed class ShowVictoryLogicUI : UILogicBase
         Close();
         m_aMainUI.OnRestButton();
     }
+
+    protected override void Subscribe() => m_UIDev.ReturnLobbyEvent = OnRestButton;
 }

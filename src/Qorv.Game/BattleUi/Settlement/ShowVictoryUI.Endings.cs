@@ -27,10 +27,7 @@ public sealed partial class ShowVictoryUI
         _ => Profile.m_aPlayGameSaveData.m_nLeiJiTaFangVictory,
     });
 
-    private static void Send(string name, params (string Key, object Value)[] values) =>
-        Analytics.Send(name, values.ToDictionary(value => value.Key, value => value.Value));
-
-    private static void ReportReturn() => Send("广告_结算页_总展现次数", Mode switch
+    private static void ReportReturn() => Analytics.Send("广告_结算页_总展现次数", Mode switch
     {
         T_CopeSceneType.E_WuJin => [("关卡数", "无尽")],
         T_CopeSceneType.E_Normal => [("关卡数", "闯关")],
@@ -61,7 +58,7 @@ public sealed partial class ShowVictoryUI
             return;
 
         m_aVictoryText.Text = ending.Title;
-        Send(ending.Event, ending.Values);
+        Analytics.Send(ending.Event, ending.Values);
         if (Mode == T_CopeSceneType.E_Normal)
             AudioManager.Instance.PlaySound(bRealV ? VictorySound : DefeatSound);
     }
@@ -72,20 +69,20 @@ public sealed partial class ShowVictoryUI
         {
             case T_CopeSceneType.E_Normal:
                 m_aDefeatText.Text = StringData.shibai_1;
-                Send("关卡_普通闯关_失败", HeroName, ("关卡数", $"关卡：{layer}"));
+                Analytics.Send("关卡_普通闯关_失败", HeroName, ("关卡数", $"关卡：{layer}"));
                 break;
             case T_CopeSceneType.E_Daluandou:
-                Send("关卡_大乱斗_失败", Wins);
+                Analytics.Send("关卡_大乱斗_失败", Wins);
                 break;
             case T_CopeSceneType.E_Goufei:
-                Send("关卡_钩肥副本_失败", Wins);
+                Analytics.Send("关卡_钩肥副本_失败", Wins);
                 break;
             case T_CopeSceneType.E_TaFang:
-                Send("关卡_打群架副本_失败", Wins);
+                Analytics.Send("关卡_打群架副本_失败", Wins);
                 break;
             case T_CopeSceneType.E_Boss:
                 m_aDefeatText.Text = Stage.strShiBai;
-                Send("关卡_boss副本_失败", ("当前失败副本SN", Stage.nSN));
+                Analytics.Send("关卡_boss副本_失败", ("当前失败副本SN", Stage.nSN));
                 break;
         }
     }

@@ -94,19 +94,11 @@ public sealed partial class ShowVictoryUI : UIDevBase
     {
         m_mapItemData = mapItem;
         ShowChest(open: false);
-        m_aADButton.OnSussessEvent = AdCloseCallback;
-        m_aADButton.SetText(1, StringData.guanggao_1, StringData.guanggao_2, StringData.guanggao_5);
+        m_aADButton.Offer(StringData.guanggao_1, AdCloseCallback);
 
-        _ltItemObj.ForEach(cell => ResouceLoadManager.Instance.DestroyObj(cell.Node));
-        _ltItemObj.Clear();
-        foreach (var (code, count) in mapItem)
-        {
-            if (count == 0 || ResouceLoadManager.Instance.LoadObj(ItemObjPath, m_aContent)?.Get<VictoryItemCom>() is not { } cell)
-                continue;
-
-            cell.SetData(code, count);
-            _ltItemObj.Add(cell);
-        }
+        _ltItemObj.ReturnAll();
+        foreach (var (code, count) in mapItem.Where(item => item.Value != 0))
+            _ltItemObj.Spawn(ItemObjPath, m_aContent)?.SetData(code, count);
 
         EmptyNote.Active = _ltItemObj.Count == 0;
     }

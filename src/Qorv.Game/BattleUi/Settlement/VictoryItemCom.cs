@@ -22,9 +22,9 @@ public sealed class VictoryItemCom : Component
     public void SetData(int nSN, int nNum)
     {
         (m_nSN, m_nNum) = (nSN, nNum);
-        var (icon, quality, name) = LookOf(nSN);
-        m_aIcon.Sprite = CardArt.At(icon);
-        m_aKuang.Sprite = CardArt.Frame(quality);
+        var (name, icon, quality) = ItemFace.OrBlank(nSN);
+        m_aIcon.Sprite = Sprites.At(icon);
+        m_aKuang.Sprite = Sprites.CardFrame(quality);
         m_aName.Text = MyTools.GetQualityString(quality, name);
         m_aNumText.Text = $"X{nNum}";
 
@@ -33,16 +33,4 @@ public sealed class VictoryItemCom : Component
         if (gold)
             m_aGoldText.Text = MyTools.GetQualityString(quality, NumberText.Format(StringData.daoju_6, nNum));
     }
-
-    private static (string? Icon, T_Quality Quality, string Name) LookOf(int code) => code switch
-    {
-        PublicConst.DaodanKaSN => (PublicConst.DaodanIconPath, T_Quality.E_Lev4, "捣蛋卡"),
-        PublicConst.JinbiKaSN => (PublicConst.GoldIconPath, T_Quality.E_Lev4, StringData.daoju_5),
-        PublicConst.HeroDebrisSN => (PublicConst.HeroIconPath, T_Quality.E_Lev4, "冒险家碎片"),
-        PublicConst.MoShiSN => (PublicConst.MoShiIconPath, T_Quality.E_Lev4, "魔石"),
-        < PublicConst.SkillSNStart =>
-            (MyTools.GetPetSuiPianPath(code), (T_Quality)MyTools.GetPetSuiPianQua(code), MyTools.GetPetSuiPianName(code)),
-        _ when AllSkillData.Instance.GetSkillDataBySN(code) is { } skill => (skill.SkillIconPath, skill.m_eQuality, skill.m_strSkillName),
-        _ => (null, T_Quality.E_Lev1, ""),
-    };
 }

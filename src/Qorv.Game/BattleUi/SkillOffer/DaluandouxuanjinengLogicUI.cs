@@ -1,11 +1,11 @@
 namespace Qorv.Game.BattleUi;
 
 /// <summary>The window that offers skills, in every mode. The battle stands still while it is open.</summary>
-public sealed class DaluandouxuanjinengLogicUI : PausingWindow
+public sealed class DaluandouxuanjinengLogicUI()
+    : PausingWindow<DaluandouxuanjinengDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
 {
     public const string TemplatePath = "Prefer/UI/Daluandouxuanjineng";
 
-    public DaluandouxuanjinengDev m_UIDev = null!;
     public MainUI m_aMainUI = null!;
 
     /// <summary>The hero's skills by slot, 0 for an empty one.</summary>
@@ -20,23 +20,8 @@ public sealed class DaluandouxuanjinengLogicUI : PausingWindow
     public bool bGodSkill;
     public bool bNormalSkill;
 
-    public override void Init()
-    {
-        base.Init();
-        (UI_PATH, m_eLevel) = (TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu);
-    }
-
     public void SetData(List<int> held, List<int> offered, bool kill, bool godSkill, bool normalSkill) =>
         (ltSelectSN, ltRandomSN, bKill, bGodSkill, bNormalSkill) = (held, offered, kill, godSkill, normalSkill);
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<DaluandouxuanjinengDev>();
-        m_UIDev.OnSelectSkillEvent = OnSelectSkillEvent;
-        m_UIDev.OnSelectGodSkillEvent = OnSelectGodSkillEvent;
-        m_UIDev.OnOpenGuideEvent = OpenGuideStep;
-    }
 
     public override void OnUIOpen()
     {
@@ -63,5 +48,12 @@ public sealed class DaluandouxuanjinengLogicUI : PausingWindow
     {
         if (!GameData.Instance.HavGuideStep((int)step))
             m_aMainUI.OpenGuideNewUILogic(true, step);
+    }
+
+    protected override void Subscribe()
+    {
+        m_UIDev.OnSelectSkillEvent = OnSelectSkillEvent;
+        m_UIDev.OnSelectGodSkillEvent = OnSelectGodSkillEvent;
+        m_UIDev.OnOpenGuideEvent = OpenGuideStep;
     }
 }

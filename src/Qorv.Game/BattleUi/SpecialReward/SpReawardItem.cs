@@ -31,7 +31,7 @@ public sealed class SpReawardItem : Component
 
     private void Show(string icon, string name)
     {
-        m_aIcon.SetImage(UIManager.Instance.SetSpriteFromSpriteAtlas(icon));
+        m_aIcon.SetImage(Sprites.At(icon));
         m_aName.Text = name;
     }
 }

@@ -1,11 +1,10 @@
 namespace Qorv.Game.BattleUi;
 
 /// <summary>The pop-up with the prize of a resource room.</summary>
-public sealed class SpReawardUILogic : UILogicBase
+public sealed class SpReawardUILogic() : WindowLogic<SpReawardUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_PopUI)
 {
     public const string TemplatePath = "Prefer/UI/SpReawardUI";
 
-    public SpReawardUIDev m_UIDev = null!;
     public MainUI m_aMainUI = null!;
 
     /// <summary>The item code.</summary>
@@ -16,21 +15,7 @@ public sealed class SpReawardUILogic : UILogicBase
     /// <summary>The room that gave it.</summary>
     public int nIndex;
 
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_PopUI;
-        UI_PATH = TemplatePath;
-    }
-
     public void SetData(int nSN, int nCount, int _nIndex) => (m_nSN, m_nCount, nIndex) = (nSN, nCount, _nIndex);
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<SpReawardUIDev>();
-        m_UIDev.OnClickBackCall = OnClickBackCall;
-    }
 
     public override void OnUIOpen()
     {
@@ -43,4 +28,6 @@ public sealed class SpReawardUILogic : UILogicBase
         m_aMainUI.OnSpReawardUILogicCallBack(nSN, nCount);
         Close();
     }
+
+    protected override void Subscribe() => m_UIDev.OnClickBackCall = OnClickBackCall;
 }

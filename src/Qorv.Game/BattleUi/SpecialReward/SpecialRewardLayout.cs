@@ -8,7 +8,7 @@ internal static class SpecialRewardLayout
         var view = Kit.Window<SpReawardUIDev>("SpReawardUI");
         view.Blocker();
         var item = view.aSpReawardItem = view.Box("Prize", 600, 500).At(0, 10).Entering(fromZoom: 0.4f).With<SpReawardItem>();
-        item.Halo(900, Theme.Gold).At(0, 50);
+        item.Radiance(900, Theme.Gold).At(0, 50);
         item.m_aIcon = item.IconSlot("Icon", 250).At(0, 60);
         item.m_aName = item.Caption(size: 52).Sized(600, 70).At(0, -190);
         item.m_aDes = item.Plate(260, 68).At(0, -110).Caption(size: 48).Stretched(16, 4, 16, 4).Tinted(Theme.Gold);

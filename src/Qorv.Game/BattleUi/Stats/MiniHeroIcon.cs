@@ -27,7 +27,7 @@ public sealed class MiniHeroIcon : Component
             return;
 
         var design = AllSkillData.Instance;
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(design.m_aAllHeroData.Row(hero.nSN)["m_aStrIcon"].Text);
+        m_aIcon.Sprite = Sprites.At(design.m_aAllHeroData.Row(hero.nSN)["m_aStrIcon"].Text);
         m_aIcon.Node.Active = m_aBuffNumText.Node.Parent!.Active = true;
         m_aBuffNumText.Text = $"{hero.nRandomBuffNum}/{design.m_aConfigData.TaFangBuffNum}";
     }

@@ -1,10 +1,10 @@
+using static Qorv.Game.BattleUi.ShowPlayerDataLable;
+
 namespace Qorv.Game.BattleUi;
 
 /// <summary>The view of <see cref="ShowPlayerDataUILogic"/>.</summary>
 public sealed class ShowPlayerDataDev : UIDevBase
 {
-    private const int Number = 0, Percent = 1;
-
     public Action? OnResumeButtonEvent;
 
     /// <summary>The parent of the rows.</summary>
@@ -47,19 +47,7 @@ public sealed class ShowPlayerDataDev : UIDevBase
         }
     }
 
-    public void SubShowData(BaseData aData) => ShowRows(
-        ("血量:", aData.CurMaxHP, Number),
-        ("回血:", aData.CurRevertHPSpeed, Percent),
-        ("攻击:", aData.CurAttack, Number),
-        ("护甲:", aData.CurDefense, Number),
-        ("暴击:", aData.CurCrit, Percent),
-        ("爆伤:", aData.CurCritValue, Percent),
-        ("闪避:", aData.CurDodge, Percent),
-        ("能量:", aData.CurMaxMP, Number),
-        ("攻速:", aData.CurAttackSpeed, Percent),
-        ("移速:", aData.CurMoveSpeed, Number),
-        ("吸血:", aData.CurSuckBlood, Percent),
-        ("回能:", aData.CurRevertMPSpeed, Percent));
+    public void SubShowData(BaseData aData) => ShowRows([.. HeroStat.All.Select(stat => (stat.Caption, stat.Current(aData), stat.Form))]);
 
     /// <summary>One of tower defence's heroes was picked; id 0 is an empty place.</summary>
     public void OnSeclectHeroEvent(int nIndex, int nId)
@@ -114,15 +102,8 @@ public sealed class ShowPlayerDataDev : UIDevBase
 
     private void ShowRows(params ReadOnlySpan<(string Name, float Value, int Form)> rows)
     {
-        foreach (var row in ltShowPlayerDataLable)
-            ResouceLoadManager.Instance.DestroyObj(row.Node);
-        ltShowPlayerDataLable.Clear();
-
+        ltShowPlayerDataLable.ReturnAll();
         foreach (var (name, value, form) in rows)
-        {
-            var row = ResouceLoadManager.Instance.LoadObj(listItemPath, m_aCentent)!.Require<ShowPlayerDataLable>();
-            row.SetData(name, value, form);
-            ltShowPlayerDataLable.Add(row);
-        }
+            ltShowPlayerDataLable.Spawn(listItemPath, m_aCentent)?.SetData(name, value, form);
     }
 }

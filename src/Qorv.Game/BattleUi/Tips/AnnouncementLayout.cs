@@ -15,7 +15,7 @@ internal static class AnnouncementLayout
         band.Image(HudLayout.Art + "warning_tape", BandWidth, 46).CentredAt(Anchor.Bottom);
 
         var portrait = band.Box("Portrait", 0, 0).At(-440, 0).Entering(fromZoom: 2, delay: 0.1f);
-        portrait.Halo(1100, Color.White);
+        portrait.Radiance(1100, Color.White);
         portrait.Image("slot", 500, 500).BorderScale = 2;
         view.m_aIcon = portrait.Icon(sprite: null, 92);
         portrait.Image("highlight", 530, 530).BorderScale = 2.4f;
@@ -32,7 +32,7 @@ internal static class AnnouncementLayout
     private static Node RuleCard()
     {
         var view = Window<RandomRoomTipDev>("RandomRoomTips");
-        view.Halo(620, Theme.Gold).At(0, 310).Entering(fromZoom: 0.4f).Icon("map", 170);
+        view.Radiance(620, Theme.Gold).At(0, 310).Entering(fromZoom: 0.4f).Icon("map", 170);
         var card = view.m_aBG = view.Image("panel", 1140, 400).At(0, -20).Entering();
         var paper = card.Image("paper").Stretched(22, 40, 22, 34);
         view.m_aName = card.Ribbon("", 680).CentredAt(Anchor.Top, 0, -14).CaptionOf();

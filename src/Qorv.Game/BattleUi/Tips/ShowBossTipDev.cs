@@ -10,7 +10,7 @@ public sealed class ShowBossTipDev : AnnouncementDev
     public void Init(string strName, string strDes, string strIcon, Color aColor)
     {
         m_aIcon.Node.LocalScale = new Vector2(IconScale);
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(strIcon);
+        m_aIcon.Sprite = Sprites.At(strIcon);
         m_aBG.Tint = aColor;
         Show(strName, strDes);
     }

@@ -13,7 +13,7 @@ public sealed class SelectHeroButtonDev : Component
     {
         nSN = sn;
         var hero = AllSkillData.Instance.m_aAllHeroData.Row(sn);
-        m_aIcon.Sprite = CardArt.At(hero["m_aStrIcon"].Text);
+        m_aIcon.Sprite = Sprites.At(hero["m_aStrIcon"].Text);
         m_aName.Text = hero["m_strItemName"].Text;
         m_aDes.Text = hero["m_sDes"].Text;
     }

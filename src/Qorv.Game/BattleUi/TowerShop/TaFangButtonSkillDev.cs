@@ -31,7 +31,7 @@ public sealed class TaFangButtonSkillDev : Component
         MyLog.Log("TaFangButtonSkillDev SetBuffData " + buff.nSN);
         (m_aBuffDataBase, m_nSN, bSkill) = (buff, buff.nSN, false);
         Show(buff.IconPath, MyTools.GetQualityString(buff.m_eQuality, buff.m_strBuffName), buff.strDescribe, MagicStones.PriceOf(buff));
-        m_aKuangSprite?.Sprite = CardArt.BuffFrame(buff.m_eQuality);
+        m_aKuangSprite?.Sprite = Sprites.BuffFrame(buff.m_eQuality);
     }
 
     public void SetSkillData(int sn)
@@ -54,7 +54,7 @@ public sealed class TaFangButtonSkillDev : Component
 
     private void Show(string? icon, string name, string description, int price)
     {
-        m_aIcon.Sprite = CardArt.At(icon);
+        m_aIcon.Sprite = Sprites.At(icon);
         (m_aName.Text, m_aDes.Text, m_aLv.Text, nMoShiPrice) = (name, description, $"{price}", price);
     }
 }

@@ -1,11 +1,10 @@
 namespace Qorv.Game.BattleUi;
 
 /// <summary>The window for both choices of tower defence: a new hero, and the shop. The battle stands still while it is open.</summary>
-public sealed class TaFangSelectHeroLogicUI : PausingWindow
+public sealed class TaFangSelectHeroLogicUI() : PausingWindow<TaFangSelectHeroDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
 {
     public const string TemplatePath = "Prefer/UI/TaFangSelectHero";
 
-    public TaFangSelectHeroDev m_UIDev = null!;
     public MainUI m_aMainUI = null!;
     public List<int> ltHeroSelectSN = [];
     public List<int> ltSelectSkillSN = [];
@@ -16,25 +15,10 @@ public sealed class TaFangSelectHeroLogicUI : PausingWindow
 
     public int nLayer;
 
-    public override void Init()
-    {
-        base.Init();
-        (UI_PATH, m_eLevel) = (TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu);
-    }
-
     public void SetHeroData(List<int> heroes, int layer) => (ltHeroSelectSN, nLayer, bShowHero) = (heroes, layer, true);
 
     public void SetSkillData(List<int> skills, List<BuffDataRealBase> buffs, int layer) =>
         (ltSelectSkillSN, ltBuffDataBase, nLayer, bShowHero) = (skills, buffs, layer, false);
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<TaFangSelectHeroDev>();
-        m_UIDev.OnSelectEvent = OnSelectEvent;
-        m_UIDev.OnSelectSkillEvent = OnSelectSkillEventFun;
-        m_UIDev.SelectBuffCallBack = SelectBuffCallBackFun;
-    }
 
     public override void OnUIOpen()
     {
@@ -51,4 +35,11 @@ public sealed class TaFangSelectHeroLogicUI : PausingWindow
     public void OnSelectSkillEventFun(int nID, List<int>? loadout) => m_aMainUI.TaFangOnSelectSkillEventFun(nID, loadout);
 
     public void SelectBuffCallBackFun(int nID, BuffDataRealBase buff) => m_aMainUI.TaFangSelectBuffCallBackFun(nID, buff);
+
+    protected override void Subscribe()
+    {
+        m_UIDev.OnSelectEvent = OnSelectEvent;
+        m_UIDev.OnSelectSkillEvent = OnSelectSkillEventFun;
+        m_UIDev.SelectBuffCallBack = SelectBuffCallBackFun;
+    }
 }

@@ -103,7 +103,7 @@ public sealed class TaFangSelectSkillUIDev : SkillSlotsDev
         {
             Cmd_MidTips.Show(StringData.tafang_3);
         }
-        else if (buff is SpecialBuffData special && !hero.CheckNeedSpBuff(special))
+        else if (buff is SpecialBuffData { m_eT_BuffCopeType: T_BuffCopeType.E_Special } special && !hero.CheckNeedSpBuff(special))
         {
             Cmd_MidTips.Show(StringData.tafang_4);
         }

@@ -61,7 +61,7 @@ public class ItemBase : Component
         m_eItemType = (int)look.Type;
         m_eQue = (int)look.Quality;
         ShowVisual(look.IconPath);
-        if (nSN != DropLook.GoldCode)
+        if (nSN != PublicConst.JinbiKaSN)
         {
             CommandManager.Instance.VTriggerCommand(
                 new Cmd_SpawnItemToUI { nID = nID, vPos = Node.Position, bShow = true, strName = look.Name, eQua = look.Quality });
@@ -95,7 +95,7 @@ public class ItemBase : Component
     /// <summary>Takes the item off the floor and returns it to the pool.</summary>
     public virtual void OnDestroyAction()
     {
-        if (m_nItemDataSN != DropLook.GoldCode)
+        if (m_nItemDataSN != PublicConst.JinbiKaSN)
             CommandManager.Instance.VTriggerCommand(new Cmd_SpawnItemToUI { nID = nID, vPos = Node.Position, bShow = false });
         PlayerManager.Instance.DelItemBase(nBelongID, this);
         Disown();

@@ -23,6 +23,10 @@ public static partial class Kit
     public static Picture Icon(this Component parent, string? sprite, float size) =>
         parent.Image(sprite, size, size).Set(icon => icon.KeepAspect = true);
 
+    /// <summary>A glow with slowly swinging rays.</summary>
+    public static Picture Radiance(this Component parent, float size, Color colour) =>
+        parent.Icon("glow", size).Tinted(colour with { A = 0.7f }).Set(glow => glow.Icon("rays", size).Tinted(colour).Rocking(40, 14));
+
     /// <summary>A purple frame.</summary>
     public static Picture Panel(this Component parent, float width, float height) => parent.Image("panel", width, height).Blocking();
 
@@ -76,6 +80,9 @@ public static partial class Kit
         return panel.Image("paper").Stretched(FrameWidth, TitleBand, FrameWidth, FrameWidth + 12);
     }
 
+    /// <summary>The title over the paper of a <see cref="Titled"/> panel.</summary>
+    public static Label TitleOf(this Picture paper) => paper.Node.Parent!.Child("Title")!.Require<Label>();
+
     /// <summary>A backdrop that blocks taps, under a header with the title and a button named "Back", which Esc presses.</summary>
     public static Page Page(this Component window, string title, Action onBack)
     {
@@ -90,6 +97,10 @@ public static partial class Kit
 
     /// <summary>The player's gold, at the right end of a page's header. Returns the amount.</summary>
     public static Label Purse(this Page page) => page.Header.Counter("coin", 300).At(Anchor.Right, -40, 4).CaptionOf();
+
+    /// <summary>A line of advice along the bottom of a page.</summary>
+    public static Label Footnote(this Page page, string text) =>
+        page.Body.Caption(text, 30).Sized(1400, 50).At(Anchor.Bottom, 0, 6).Tinted(Theme.Lilac);
 
     /// <summary>An icon and a number on a plate. See <see cref="CaptionOf"/> for the number.</summary>
     public static Picture Counter(this Component parent, string icon, float width)

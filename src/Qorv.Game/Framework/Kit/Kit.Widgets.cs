@@ -94,4 +94,14 @@ public static partial class Kit
             slot.Tappable(slot.OnButtonClick);
         return slot;
     }
+
+    /// <summary>Gives a view its three switches, at the top of a paper. Returns their column.</summary>
+    public static ColumnLayout Switches(this SwitchesDev view, Picture paper, float width)
+    {
+        var rows = paper.Column(width).At(Anchor.Top, 0, -34);
+        view.m_aBGM = rows.SwitchRow("Music", "music", "音乐", width);
+        view.m_aSound = rows.SwitchRow("Sound", "sound", "音效", width);
+        view.m_aShake = rows.SwitchRow("Shake", "shake", "屏幕震动", width);
+        return rows;
+    }
 }

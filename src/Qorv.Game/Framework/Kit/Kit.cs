@@ -81,6 +81,10 @@ public static partial class Kit
     public static T Pulsing<T>(this T part, float depth = 0.08f) where T : Component =>
         part.Set(it => it.Node.Add(new Pulse { Depth = depth }));
 
+    /// <summary>Rocks to and fro about its place.</summary>
+    public static T Rocking<T>(this T part, float tilt, float period, float lead = 0) where T : Component =>
+        part.Set(it => it.Node.Add(new Sway { Tilt = tilt, Period = period, Lead = lead }));
+
     /// <summary>Adds the rectangle by which the tutorial finds this control, and the point where its hand goes.</summary>
     public static T Marked<T>(this T control, string name) where T : Component =>
         control.Set(it => it.Box(name).Box(name + "_Hand", 0, 0).At(0, -10));

@@ -5,7 +5,8 @@ public static partial class MyTools
 {
     private const int PetTries = 100;
 
-    private static readonly int[] DebrisPerPet =
+    /// <summary>The price of a partner's chest, by quality.</summary>
+    public static readonly IReadOnlyList<int> DebrisPerPet =
         [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
 
     /// <summary>The skills of the run pool that are still locked.</summary>

@@ -4,6 +4,7 @@ namespace Qorv.Game.Framework;
 public sealed class ADButton : Component
 {
     private const float AdvertFlagDelay = 1;
+    private const int UsualType = 1;
 
     public static bool m_bNeedPlay;
 
@@ -43,6 +44,13 @@ public sealed class ADButton : Component
         nType = _nType;
         bRealClickBtn = bADCallBack = false;
         Arm();
+    }
+
+    /// <summary>Offers a bonus in the usual words.</summary>
+    public void Offer(string bonus, Action<bool> onSuccess)
+    {
+        OnSussessEvent = onSuccess;
+        SetText(UsualType, bonus, StringData.guanggao_2, StringData.guanggao_5);
     }
 
     public void OnButtonClick()

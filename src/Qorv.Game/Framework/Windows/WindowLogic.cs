@@ -6,6 +6,9 @@ public abstract class WindowLogic<TView>(string templatePath, E_UIWindow_Level l
     /// <summary>Set at the first opening.</summary>
     public TView m_UIDev = null!;
 
+    /// <summary>The commands that the window answers while it is open.</summary>
+    protected virtual (CommandListenerDeleagate Handler, CommandType Type)[] Listeners => [];
+
     public override void Init()
     {
         base.Init();
@@ -17,6 +20,18 @@ public abstract class WindowLogic<TView>(string templatePath, E_UIWindow_Level l
         base.InitLoadSucceeObj();
         m_UIDev = View<TView>();
         Subscribe();
+    }
+
+    public override void AddListener()
+    {
+        foreach (var (handler, type) in Listeners)
+            CommandManager.Instance.VAddListener(handler, type);
+    }
+
+    public override void RemoveListener()
+    {
+        foreach (var (handler, type) in Listeners)
+            CommandManager.Instance.VRemoveListener(handler, type);
     }
 
     /// <summary>Once, with the view loaded: sets its callbacks.</summary>

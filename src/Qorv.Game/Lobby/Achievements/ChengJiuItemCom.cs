@@ -25,7 +25,7 @@ public sealed class ChengJiuItemCom : Component
         aItem = AllSkillData.Instance.m_aAllChengJiuData.Row(nSN);
         (m_nSN, m_eQua) = (aItem["nSN"].Int, aItem["m_eQuality"].Int);
         var progress = GameData.Instance.GetChengJiuData(nSN);
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(aItem["m_aStrIcon"].Text);
+        m_aIcon.Sprite = Sprites.At(aItem["m_aStrIcon"].Text);
         m_aIcon.Tint = progress is { bFinish: true } ? Color.White : Color.Black;
         m_aName.Text = aItem["m_strItemName"].Text;
         m_aQua.Text = MyTools.GetQuality((T_Quality)m_eQua);

@@ -15,7 +15,7 @@ internal static class LobbyChengJiuLayout
         view.m_aContent = page.Body.ScrollGrid(1210, 900, EntryWidth, EntryHeight).At(Anchor.Left, -16).Content.Node;
 
         var paper = page.Body.Panel(630, 900).At(Anchor.Right).Titled("");
-        view.m_aNameText = paper.DetailTitle().Sized(570, 76);
+        view.m_aNameText = paper.TitleOf().Sized(570, 76);
         paper.Image(Showcase.Art + "laurel", 440, 320).At(Anchor.Top, 0, 4);
         view.m_aItemIcon = Plaque(paper, 250, top: -26);
         view.m_aQueText = paper.Heading().Sized(200, 56).At(Anchor.Top, 0, -262);

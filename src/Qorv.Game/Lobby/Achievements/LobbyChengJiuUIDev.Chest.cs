@@ -48,12 +48,7 @@ public sealed partial class LobbyChengJiuUIDev
     }
 
     /// <summary>Grants the last bundle.</summary>
-    public void AddReawardData()
-    {
-        foreach (var code in ltRandomSkill)
-            Profile.AddItem(code, code == PublicConst.JinbiKaSN ? nGoldNum : 1);
-        CommandManager.Instance.VQueueCommand(new Cmd_RefreshSkillOrPet());
-    }
+    public void AddReawardData() => LobbyTools.GrantBundle(ltRandomSkill, nGoldNum);
 
     private static void GrantPartner(int number)
     {

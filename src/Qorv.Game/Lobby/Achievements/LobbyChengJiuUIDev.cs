@@ -48,8 +48,7 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
     {
         m_aCurSelect?.m_BG.Active = false;
         m_aCurSelect = null;
-        ltChengJiuItemCom.ForEach(entry => ResouceLoadManager.Instance.DestroyObj(entry.Node));
-        ltChengJiuItemCom.Clear();
+        ltChengJiuItemCom.ReturnAll();
 
         var sorted = Records.OrderBy(PlaceInList).ToList();
         Records.Clear();
@@ -72,7 +71,7 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
     public void ShowInfo(int nSN)
     {
         var (row, record) = (RowOf(nSN), Profile.GetChengJiuData(nSN)!);
-        m_aItemIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(row["m_aStrIcon"].Text);
+        m_aItemIcon.Sprite = Sprites.At(row["m_aStrIcon"].Text);
         m_aBaoXiang.Sprite = MyTools.GetChengjiuBaoXiangSpriteQuality(row["m_eJiangli"].Int, row["baoxiangicon"].Text);
         m_aItemIcon.Tint = m_aBaoXiang.Tint = record.bFinish ? Color.White : Color.Black;
         m_aNameText.Text = row["m_strItemName"].Text;
@@ -105,10 +104,9 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
 
     private void AddEntry(int number)
     {
-        var entry = ResouceLoadManager.Instance.LoadObj(strChengjiuPath, m_aContent)!.Require<ChengJiuItemCom>();
+        var entry = ltChengJiuItemCom.Spawn(strChengjiuPath, m_aContent)!;
         entry.SetData(number);
         entry.OnClickEvent = OnChengJiuButtonClick;
-        ltChengJiuItemCom.Add(entry);
     }
 
     private void ShowProgress(ChengJiuSaveData record)
@@ -125,7 +123,7 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
 
     private void ShowTotals()
     {
-        m_aGoldText.Text = MyTools.GetNumString((float)Profile.GoldNum);
+        m_aGoldText.Text = LobbyTools.GoldText;
         m_aChengjiuCountText.Text = Localization.Get("IDS_Lobby_mychengjiu_yijiesuo") + Records.Count(record => record.bFinish);
     }
 }

@@ -40,7 +40,7 @@ public sealed class CopeSceneButton1 : Component
         nIndex = index;
         m_aNew.Active = scene is not null && IsNewMode(scene);
         m_strName.Text = scene?.strName ?? "";
-        m_aBG.Sprite = SpriteAt(scene?.m_strIcon);
+        m_aBG.Sprite = Sprites.At(scene?.m_strIcon);
         m_aLock.Active = scene is not null && bLock;
         m_aLockText.Text = LockText(aData);
         m_aLockStory.Active = scene?.ltUnLockSkill.Count > 0;

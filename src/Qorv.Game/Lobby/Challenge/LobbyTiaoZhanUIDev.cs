@@ -19,11 +19,11 @@ public sealed class LobbyTiaoZhanUIDev : UIDevBase
     public void Init()
     {
         m_aGoldText.Text = GoldText;
-        ReturnAll(ltWujingCopeSceneButton);
+        ltWujingCopeSceneButton.ReturnAll();
         foreach (var (index, mode) in AllSkillData.Instance.ltWujingCopeSceneData.Index())
         {
             if (mode.m_eCopeSceneType == T_CopeSceneType.E_Normal
-                || SpawnInto(ltWujingCopeSceneButton, strCopeScenePath1, m_aWujingCopeSceneContent) is not { } button)
+                || ltWujingCopeSceneButton.Spawn(strCopeScenePath1, m_aWujingCopeSceneContent) is not { } button)
                 continue;
 
             button.SetData(index, mode, !IsReached(mode));

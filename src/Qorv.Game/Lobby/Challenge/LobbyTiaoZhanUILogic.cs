@@ -1,16 +1,12 @@
 namespace Qorv.Game.Lobby;
 
 /// <summary>The challenge page, which lists every mode but the stage run.</summary>
-public sealed class LobbyTiaoZhanUILogic() : WindowLogic<LobbyTiaoZhanUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
+public sealed class LobbyTiaoZhanUILogic() : LobbyPage<LobbyTiaoZhanUIDev>(TemplatePath, T_LobbyPage.E_Tiaozhan)
 {
     public const string TemplatePath = "Prefer/UI/TiaoZhanUI";
 
-    public LobbyUINewLogic m_aLobbyUINewLogic = null!;
-
-    public override void AddListener() => CommandManager.Instance.VAddListener(OnCollectionChanged, CommandType.CmdType_RefreshSkillOrPet);
-
-    public override void RemoveListener() =>
-        CommandManager.Instance.VRemoveListener(OnCollectionChanged, CommandType.CmdType_RefreshSkillOrPet);
+    protected override (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+        [(OnCollectionChanged, CommandType.CmdType_RefreshSkillOrPet)];
 
     public override void OnUIOpen()
     {
@@ -21,12 +17,6 @@ public sealed class LobbyTiaoZhanUILogic() : WindowLogic<LobbyTiaoZhanUIDev>(Tem
     public void StartGameEvent()
     {
         m_aLobbyUINewLogic.StartGameEvent();
-        Close();
-    }
-
-    public void OnBackEvent()
-    {
-        m_aLobbyUINewLogic.OnBackByType(T_LobbyPage.E_Tiaozhan);
         Close();
     }
 

@@ -73,29 +73,7 @@ public sealed class CDKeyUILogic() : WindowLogic<CDKeyUIDev>(TemplatePath, E_UIW
     }
 
     /// <summary>Grants what is listed.</summary>
-    public void AddReawardData()
-    {
-        foreach (var item in ltRandomSkill)
-        {
-            switch (item)
-            {
-                case PublicConst.HeroDebrisSN:
-                    Store.AddHeroDebrisNum(1);
-                    break;
-                case PublicConst.JinbiKaSN:
-                    Store.AddGoldNum(nGoldNum);
-                    break;
-                case PublicConst.DaodanKaSN:
-                    Store.AddDaodanKa(1);
-                    break;
-                default:
-                    Store.AddSkillOrPerUp(item, 1);
-                    break;
-            }
-        }
-
-        CommandManager.Instance.VQueueCommand(new Cmd_RefreshSkillOrPet());
-    }
+    public void AddReawardData() => LobbyTools.GrantBundle(ltRandomSkill, nGoldNum);
 
     protected override void Subscribe() => (m_UIDev.onButtonEvent, m_UIDev.onCloseButtonEvent) = (onButtonEvent, onCloseButtonEvent);
 

@@ -1,5 +1,3 @@
-using static Qorv.Game.Lobby.LobbyTools;
-
 namespace Qorv.Game.Lobby;
 
 /// <summary>The view of the hero attribute panel.</summary>
@@ -13,13 +11,13 @@ public sealed class ShowLobbyPlayerParentDataDev : UIDevBase
 
     public FigureStand m_aHeroStand = null!;
     public Label m_aHeroName = null!;
-    public string listItemPath = "Prefer/UI/ShowPlayerDataLable";
+    public string listItemPath = ShowPlayerDataLable.TemplatePath;
 
     public void ShowData()
     {
-        ReturnAll(ltShowPlayerDataLable);
+        ltShowPlayerDataLable.ReturnAll();
         foreach (var _ in HeroStat.All)
-            SpawnInto(ltShowPlayerDataLable, listItemPath, m_aCentent);
+            ltShowPlayerDataLable.Spawn(listItemPath, m_aCentent);
 
         var number = GameData.Instance.SelectHeroSN;
         HeroStat.Fill(ltShowPlayerDataLable, number);

@@ -18,7 +18,7 @@ public sealed class HeroUIData : Component
         if (!aItem.Exists)
             return;
 
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(aItem["m_aStrIcon"].Text);
+        m_aIcon.Sprite = Sprites.At(aItem["m_aStrIcon"].Text);
         m_NameText.Text = aItem["m_strItemName"].Text;
         m_DesText.Text = aItem["m_sDes"].Text;
         m_aShowLobbyPlayerData.ShowData(nSN);

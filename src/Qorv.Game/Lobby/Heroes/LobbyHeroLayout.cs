@@ -42,11 +42,7 @@ internal static class LobbyHeroLayout
         view.m_aLeftDownPetTweenPlayer = glow.Node;
         banner.Heading("当前出战").Sized(300, 60).At(Anchor.Top, 0, -52).Tinted(Theme.Gold);
 
-        var holder = banner.Box("Holder", 250, 250).At(0, -6);
-        holder.Node.Add(new TweenPlayer
-        {
-            Type = TweenPlayer.TweenType.ePunchRotation, Amount = new Vector3(0, 0, 6), Time = 0.9f, LoopType = TweenLoop.Loop,
-        });
+        var holder = banner.ShakingHolder("Holder", 250).At(0, -6);
         var slot = view.m_aSelectHero = holder.Image("Prefer/UI/Atlas/PetIcon:Lev4").Named("Slot").With<LobbyMiniHeroButton>();
         slot.m_aIcon = slot.Icon(sprite: null, 0).Stretched(17).Off();
         slot.Tappable(slot.ButtonClick);
@@ -66,7 +62,7 @@ internal static class LobbyHeroLayout
     private static HeroUIData Detail(LobbyHeroUIDev view, HeroUIData detail)
     {
         var paper = detail.DetailSheet(view.OnCancelButton);
-        detail.m_NameText = paper.DetailTitle();
+        detail.m_NameText = paper.TitleOf();
         var story = paper.Well(780, 262).At(Anchor.TopRight, -32, -32);
         detail.m_aIcon = story.IconSlot("Portrait", 140).At(Anchor.Left, 22).m_aImage;
         detail.m_DesText = story.Body(size: 30).Stretched(186, 16, 24, 16).Aligned(Anchor.Left);
@@ -83,12 +79,7 @@ internal static class LobbyHeroLayout
         (block.m_agongsu, block.m_amovespeed, block.m_axixue, block.m_amingzhong) = (Row(), Row(), Row(), Row());
         return block;
 
-        ShowPlayerDataLable Row()
-        {
-            var row = grid.Well(384, 60).With<ShowPlayerDataLable>();
-            row.m_aDes = row.Body(size: 30).Stretched(24, 4, 150, 2).Aligned(Anchor.Left).Tinted(Theme.Muted);
-            row.m_aCurValue = row.Body().Stretched(220, 4, 24, 2).Aligned(Anchor.Right);
-            return row;
-        }
+        ShowPlayerDataLable Row() =>
+            Content.Require<Template>(ShowPlayerDataLable.TemplatePath).Create(grid.Node).Require<ShowPlayerDataLable>();
     }
 }

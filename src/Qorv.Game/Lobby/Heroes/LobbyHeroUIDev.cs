@@ -46,17 +46,15 @@ public sealed class LobbyHeroUIDev : UIDevBase
     public void ShowData()
     {
         ShowSlider();
-        ltHero.ForEach(card => ResouceLoadManager.Instance.DestroyObj(card.Node));
-        ltHero.Clear();
+        ltHero.ReturnAll();
         var heroes = AllSkillData.Instance.m_aAllHeroData.Select(row => row["nSN"].Int);
         foreach (var number in heroes.Where(number => number != Profile.SelectHeroSN))
         {
-            if (ResouceLoadManager.Instance.LoadObj(strHeroPath, m_aContent)?.Get<LobbyHeroButton>() is not { } card)
+            if (ltHero.Spawn(strHeroPath, m_aContent) is not { } card)
                 return;
 
             card.SetData(number, !Profile.HaveHero(number));
             card.OnUserButtonEvent = OnUseHeroButtonEvent;
-            ltHero.Add(card);
         }
 
         m_aSelectHero.SetData(Profile.SelectHeroSN);
@@ -152,8 +150,7 @@ public sealed class LobbyHeroUIDev : UIDevBase
         }
         else
         {
-            ltHero.Remove(card);
-            ResouceLoadManager.Instance.DestroyObj(card.Node);
+            ltHero.Return(card);
         }
 
         Profile.SelectHeroSN = slot.m_nSN;

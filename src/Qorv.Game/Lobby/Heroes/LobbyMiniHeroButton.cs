@@ -20,19 +20,13 @@ public sealed class LobbyMiniHeroButton : Component
         if (!aItem.Exists)
             return;
 
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(aItem["m_aStrIcon"].Text);
+        m_aIcon.Sprite = Sprites.At(aItem["m_aStrIcon"].Text);
         m_aIcon.Node.Active = true;
     }
 
     public void ButtonClick() => OnButtonEvent?.Invoke(m_nSN, this);
 
-    public void PlayeShake(bool bShake)
-    {
-        if (bShake)
-            m_aTweenPlayer?.Play();
-        else
-            m_aTweenPlayer?.Stop();
-    }
+    public void PlayeShake(bool bShake) => m_aTweenPlayer?.SetShaking(bShake);
 
     protected override void OnCreated() => m_aTweenPlayer = Node.Parent?.Get<TweenPlayer>();
 }

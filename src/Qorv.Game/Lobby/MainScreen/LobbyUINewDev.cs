@@ -10,9 +10,6 @@ public sealed class LobbyUINewDev : UIDevBase
 
     private const string EventFootnote = "\r\n\r\n<color=#676767>今日随机奖励，每日0点刷新</color>";
 
-    private static readonly int[] ChestPrices =
-        [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
-
     public Action<T_LobbyPage>? OnOpenLobbyPageUIEvent;
     public Picture m_aLeftTopHeroIcon = null!, m_aBottomHeroIcon = null!, m_aBottomPetIcon = null!;
     public StateButton m_aShop = null!, m_aWorld = null!, m_aBottomHero = null!, m_aBottomPet = null!;
@@ -80,15 +77,15 @@ public sealed class LobbyUINewDev : UIDevBase
     public void RefreshWorld() => m_aWorld.SetState(NewIf(Registry.ltDLCCopeSceneData.Exists(IsNewWorld)));
 
     /// <summary>Marks the heroes while one can be summoned.</summary>
-    public void RefresHeroButton() =>
-        m_aBottomHero.SetState(NewIf(MyTools.GetUnLockHero().Count > 0 && Store.HeroDebrisNum >= PublicConst.HeroNum));
+    public void RefresHeroButton() => m_aBottomHero.SetState(NewIf(LobbyHeroUIDev.bShowHeroNew()));
 
     /// <summary>Shows the selected partner, and marks the partners while none is selected or a chest can be opened.</summary>
     public void RefreshPetButton()
     {
-        m_aBottomPet.SetState(NewIf(Store.SelectPetSN == 0 || Enumerable.Range(0, ChestPrices.Length).Any(CanOpenChest)));
+        var qualities = Enumerable.Range(0, MyTools.DebrisPerPet.Count);
+        m_aBottomPet.SetState(NewIf(Store.SelectPetSN == 0 || qualities.Any(LobbyPetUIDev.CanOpenChest)));
         var partner = Registry.GetPetDataBySN(Store.SelectPetSN);
-        m_aBottomPetIcon.Sprite = SpriteAt(partner?.IconPath ?? PublicConst.Commone2EmpetIcon);
+        m_aBottomPetIcon.Sprite = Sprites.At(partner?.IconPath ?? PublicConst.Commone2EmpetIcon);
         m_aPetStand.Show(partner?.AniPath);
     }
 
@@ -98,7 +95,7 @@ public sealed class LobbyUINewDev : UIDevBase
         if (Registry.m_aAllHeroData.Row(nSN) is not { Exists: true } hero)
             return;
 
-        m_aLeftTopHeroIcon.Sprite = m_aBottomHeroIcon.Sprite = SpriteAt(hero["m_aStrIcon"].Text);
+        m_aLeftTopHeroIcon.Sprite = m_aBottomHeroIcon.Sprite = Sprites.At(hero["m_aStrIcon"].Text);
         m_aHeroName.Text = hero["m_strItemName"].Text;
         m_aHeroStand.Show(hero["m_astrAni"].Text);
     }
@@ -107,7 +104,7 @@ public sealed class LobbyUINewDev : UIDevBase
     {
         var loadout = Store.GetCurSelectSkill() ?? [];
         foreach (var (slot, icon) in ltSkill.Index())
-            icon.SetImage(SpriteAt(Registry.PlayerSkill.Find(skill => skill.nSN == loadout.ElementAtOrDefault(slot))?.SkillIconPath));
+            icon.SetImage(Sprites.At(Registry.PlayerSkill.Find(skill => skill.nSN == loadout.ElementAtOrDefault(slot))?.SkillIconPath));
     }
 
     public void RefreshGold() => m_aGoldText.Text = GoldText;
@@ -183,9 +180,6 @@ public sealed class LobbyUINewDev : UIDevBase
     }
 
     private static T_ButtonState NewIf(bool isNew) => isNew ? T_ButtonState.E_New : T_ButtonState.E_Normal;
-
-    private static bool CanOpenChest(int quality) =>
-        Store.GetPetDebrisNumByType(quality) >= ChestPrices[quality] && MyTools.GetRandomPetByQua(quality) != 0;
 
     private void Request(T_LobbyPage page) => OnOpenLobbyPageUIEvent?.Invoke(page);
 }

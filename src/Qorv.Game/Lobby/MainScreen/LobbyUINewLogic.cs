@@ -59,7 +59,7 @@ public sealed partial class LobbyUINewLogic() : WindowLogic<LobbyUINewDev>(Templ
         m_aLobbyShopUILogic, m_aShowPauseInLobbyDataUI, m_aLobbyChuangGuanUILogic, m_aShowLobbyPlayerDataUI,
     ];
 
-    private (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+    protected override (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
     [
         (OnRefreshGold, CommandType.CmdType_RefreshGold),
         (OnShowGetHero, CommandType.CmdType_ShowGetHero),
@@ -88,18 +88,6 @@ public sealed partial class LobbyUINewLogic() : WindowLogic<LobbyUINewDev>(Templ
         m_aGuideNewUILogic = UIManager.Make<GuideNewUILogic>();
         (m_aMuiltNetUILogic = UIManager.Make<MuiltNetUILogic>()).m_aLobbyUINewLogic = this;
         CheckGoldNum();
-    }
-
-    public override void AddListener()
-    {
-        foreach (var (handler, type) in Listeners)
-            CommandManager.Instance.VAddListener(handler, type);
-    }
-
-    public override void RemoveListener()
-    {
-        foreach (var (handler, type) in Listeners)
-            CommandManager.Instance.VRemoveListener(handler, type);
     }
 
     public override void OnUIOpen()
@@ -193,10 +181,7 @@ public sealed partial class LobbyUINewLogic() : WindowLogic<LobbyUINewDev>(Templ
     public static void CheckGoldNum()
     {
         var gold = GameData.Instance.GoldNum;
-        var values = new Dictionary<string, object>();
-        if (gold >= 0)
-            values[GoldBands.First(band => gold <= band.Most).Name] = 1;
-        Analytics.Send("资产_拥有金币数", values);
+        Analytics.Send("资产_拥有金币数", gold < 0 ? [] : [(GoldBands.First(band => gold <= band.Most).Name, 1)]);
     }
 
     protected override void Subscribe() => m_UIDev.OnOpenLobbyPageUIEvent = OnOpenLobbyPageUIEvent;

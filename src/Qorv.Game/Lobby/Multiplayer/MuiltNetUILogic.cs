@@ -1,15 +1,13 @@
 namespace Qorv.Game.Lobby;
 
 /// <summary>The menu of the networked mode. There is no server behind it, and no control of the main screen opens it.</summary>
-public sealed class MuiltNetUILogic() : WindowLogic<MuiltNetUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
+public sealed class MuiltNetUILogic() : LobbyPage<MuiltNetUIDev>(TemplatePath, T_LobbyPage.E_LanJi)
 {
     public const string TemplatePath = "Prefer/UI/MuiltNetUI";
 
     private const int SeenFlag = 1;
     private const int BannedSkill = 1032, BannedHero = 218;
     private const string Refusal = "当前版本不支持召唤技能和埋雷,竹林隐士，请重新选择";
-
-    public LobbyUINewLogic m_aLobbyUINewLogic = null!;
 
     public override void OnUIOpen()
     {
@@ -22,12 +20,6 @@ public sealed class MuiltNetUILogic() : WindowLogic<MuiltNetUIDev>(TemplatePath,
 
         flags.Add(SeenFlag);
         GameData.Instance.SavePlayerData();
-    }
-
-    public void OnBackEvent()
-    {
-        m_aLobbyUINewLogic.OnBackByType(T_LobbyPage.E_LanJi);
-        Close();
     }
 
     public void OnJoinServerEvent()

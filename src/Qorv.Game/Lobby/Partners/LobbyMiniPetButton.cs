@@ -19,7 +19,7 @@ public sealed class LobbyMiniPetButton : Component
             return;
 
         (m_aPetData, nNum) = (aPetData, _nNum);
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(aPetData.IconPath);
+        m_aIcon.Sprite = Sprites.At(aPetData.IconPath);
         m_aIcon.Node.Active = true;
     }
 

@@ -82,7 +82,7 @@ internal static class LobbyPetLayout
     private static PetUIData Detail(LobbyPetUIDev view, PetUIData detail)
     {
         var paper = detail.DetailSheet(view.OnCancelPetButton);
-        detail.m_aSkillName = paper.DetailTitle();
+        detail.m_aSkillName = paper.TitleOf();
         var column = paper.Column(780).At(Anchor.TopRight, -32, -32);
 
         var head = column.Well(780, 196);

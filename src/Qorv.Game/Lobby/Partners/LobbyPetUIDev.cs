@@ -10,9 +10,6 @@ public sealed class LobbyPetUIDev : UIDevBase
 
     public const string TutorialMarkerName = "G_LobbyPetButton";
 
-    private static readonly int[] ChestPrices =
-        [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
-
     public Action? OnBackEvent;
     public LobbyMiniPetButton m_aSelectPet = null!;
 
@@ -37,21 +34,23 @@ public sealed class LobbyPetUIDev : UIDevBase
 
     private static GameData Profile => GameData.Instance;
 
+    /// <summary>The debris of a quality pays for its chest, and somebody is left in it.</summary>
+    public static bool CanOpenChest(int quality) =>
+        Profile.GetPetDebrisNumByType(quality) >= MyTools.DebrisPerPet[quality] && MyTools.GetRandomPetByQua(quality) != 0;
+
     public void Init()
     {
         OnCancelPetButton();
         RefreshPetSuiPian();
         m_aSelectPet.OnButtonEvent = OnMiniPetButtonClick;
-        ltPet.ForEach(card => ResouceLoadManager.Instance.DestroyObj(card.Node));
-        ltPet.Clear();
+        ltPet.ReturnAll();
         foreach (var partner in AllSkillData.Instance.ltPetData.Where(partner => partner.nSN != Profile.SelectPetSN))
         {
-            if (ResouceLoadManager.Instance.LoadObj(strPetPath, m_aPetContent)?.Get<LobbyPetButton>() is not { } card)
+            if (ltPet.Spawn(strPetPath, m_aPetContent) is not { } card)
                 continue;
 
             Fill(card, partner);
             card.OnUserButtonEvent = OnUsePetButtonEvent;
-            ltPet.Add(card);
         }
 
         SortPet();
@@ -64,13 +63,13 @@ public sealed class LobbyPetUIDev : UIDevBase
     public bool RefreshPetSuiPian()
     {
         foreach (var (quality, marker) in m_ltPetNew.Index())
-            marker.Active = MyTools.GetRandomPetByQua(quality) != 0 && Profile.GetPetDebrisNumByType(quality) >= ChestPrices[quality];
+            marker.Active = CanOpenChest(quality);
         return m_ltPetNew.Exists(marker => marker.Active);
     }
 
     public void ShowSlider()
     {
-        foreach (var (quality, price) in ChestPrices.Index())
+        foreach (var (quality, price) in MyTools.DebrisPerPet.Index())
         {
             var debris = Profile.GetPetDebrisNumByType(quality);
             m_ltSlider[quality].Value = (float)debris / price;
@@ -182,8 +181,7 @@ public sealed class LobbyPetUIDev : UIDevBase
         }
         else
         {
-            ltPet.Remove(card);
-            ResouceLoadManager.Instance.DestroyObj(card.Node);
+            ltPet.Return(card);
         }
 
         Profile.SelectPetSN = chosen.nSN;

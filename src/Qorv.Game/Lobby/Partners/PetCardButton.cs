@@ -13,7 +13,7 @@ public sealed class PetCardButton : Component
 
     public void SetData(PetData aPetData)
     {
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(aPetData.IconPath);
+        m_aIcon.Sprite = Sprites.At(aPetData.IconPath);
         m_aKuang.Sprite = UIManager.Instance.GetSpriteByQuality(aPetData.m_eQuality);
         m_aName.Text = aPetData.m_strPetName;
         m_aDes.Text = "一枚伙计碎片";

@@ -27,6 +27,6 @@ public sealed class PetUIData : Component
         m_aSkillDes1.Text = aPetData.strDescribe1;
         m_aSkillDes2.Text = aPetData.strSkillDescribe;
         m_aSkillQuaText.Text = MyTools.GetQuality(aPetData.m_eQuality);
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(aPetData.IconPath);
+        m_aIcon.Sprite = Sprites.At(aPetData.IconPath);
     }
 }

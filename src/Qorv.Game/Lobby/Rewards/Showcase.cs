@@ -13,17 +13,9 @@ internal static class Showcase
     public static T HeardAs<T>(this T button, string sound) where T : Component =>
         button.Set(it => it.Node.Require<PressFeedback>().Sound = "Prefer/Sound/UI/" + sound);
 
-    /// <summary>Rocks to and fro about its place.</summary>
-    public static T Rocking<T>(this T part, float tilt, float period, float lead = 0) where T : Component =>
-        part.Set(it => it.Node.Add(new Sway { Tilt = tilt, Period = period, Lead = lead }));
-
     /// <summary>A blocker that is darker than a dialog's, for light to shine on.</summary>
     public static Button Darkness(this Component parent, Action? onTap = null) =>
         parent.Blocker(onTap).Set(blocker => blocker.Node.Require<Wash>().Tinted(Theme.Dim with { A = 0.9f }));
-
-    /// <summary>A glow with slowly swinging rays.</summary>
-    public static Picture Radiance(this Component parent, float size, Color colour) =>
-        parent.Icon("glow", size).Tinted(colour with { A = 0.7f }).Set(glow => glow.Icon("rays", size).Tinted(colour).Rocking(40, 14));
 
     /// <summary>Dresses a card: the frame comes first, so that the figure goes between it and the name.</summary>
     public static T Framed<T>(this T card, string backdrop) where T : FigureCard
@@ -68,9 +60,6 @@ internal static class Showcase
         paper.Note(hint).Sized(340, 84).At(Anchor.BottomLeft, 82, 78);
         return paper.Button(name, "出战", onClick, Tone.Green, icon).Sized(380, 116).At(Anchor.BottomLeft, 62, 56).HeardAs("equip");
     }
-
-    /// <summary>The title over a <see cref="DetailSheet"/>.</summary>
-    public static Label DetailTitle(this Picture paper) => paper.Node.Parent!.Child("Title")!.Require<Label>();
 
     /// <summary>The large card, which lies on the left of a <see cref="DetailSheet"/>.</summary>
     public static T LargeCard<T>(this UiRect layer) where T : FigureCard, new() =>

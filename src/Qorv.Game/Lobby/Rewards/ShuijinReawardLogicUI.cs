@@ -1,12 +1,11 @@
 namespace Qorv.Game.Lobby;
 
 /// <summary>The pop-up that lists rewards which have just been granted. Its opener closes it.</summary>
-public sealed class ShuijinReawardLogicUI : UILogicBase
+public sealed class ShuijinReawardLogicUI() : WindowLogic<ShuijinReawardUI>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_MsgBox)
 {
     public const string TemplatePath = "Prefer/UI/ShuijinReawardUI";
 
     public Action? OnRestButtonEvent;
-    public ShuijinReawardUI m_UIDev = null!;
 
     /// <summary>One item code for each piece; the gold's code stands for all of <see cref="nGoldNum"/>.</summary>
     public List<int>? ltRandomSkill;
@@ -14,21 +13,7 @@ public sealed class ShuijinReawardLogicUI : UILogicBase
     public int nGoldNum;
     public string m_strTopText = "";
 
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_MsgBox;
-        UI_PATH = TemplatePath;
-    }
-
     public void SetData(List<int>? lt, int nGold, string strText) => (ltRandomSkill, nGoldNum, m_strTopText) = (lt, nGold, strText);
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<ShuijinReawardUI>();
-        m_UIDev.ReturnLobbyEvent = OnRestButton;
-    }
 
     public override void OnUIOpen()
     {
@@ -43,4 +28,6 @@ public sealed class ShuijinReawardLogicUI : UILogicBase
     }
 
     public void OnRestButton() => OnRestButtonEvent?.Invoke();
+
+    protected override void Subscribe() => m_UIDev.ReturnLobbyEvent = OnRestButton;
 }

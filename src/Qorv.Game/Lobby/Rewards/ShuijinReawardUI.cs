@@ -3,7 +3,7 @@ namespace Qorv.Game.Lobby;
 /// <summary>The view of <see cref="ShuijinReawardLogicUI"/>: a chest, and in it one cell for each kind of reward.</summary>
 public sealed class ShuijinReawardUI : UIDevBase
 {
-    public const string ItemObjPath = "Prefer/UI/VictoryItem";
+    public const string ItemObjPath = VictoryItemCom.TemplatePath;
 
     public Action? ReturnLobbyEvent;
     public Label m_aTopText = null!;
@@ -43,14 +43,9 @@ public sealed class ShuijinReawardUI : UIDevBase
 
     public void SetData(IReadOnlyDictionary<int, int> mapItemData)
     {
-        _ltItemObj.ForEach(cell => ResouceLoadManager.Instance.DestroyObj(cell.Node));
-        _ltItemObj.Clear();
+        _ltItemObj.ReturnAll();
         foreach (var (code, count) in mapItemData.Where(item => item.Value != 0))
-        {
-            var cell = ResouceLoadManager.Instance.LoadObj(ItemObjPath, m_aContent)!.Require<VictoryItemCom>();
-            cell.SetData(code, count);
-            _ltItemObj.Add(cell);
-        }
+            _ltItemObj.Spawn(ItemObjPath, m_aContent)?.SetData(code, count);
     }
 
     public void OnCloseShuijinReaward() => ReturnLobbyEvent?.Invoke();

@@ -1,11 +1,10 @@
 namespace Qorv.Game.Lobby;
 
 /// <summary>The card that presents a partner as a gift (song congwu).</summary>
-public sealed class SongCongwuUI : UILogicBase
+public sealed class SongCongwuUI() : WindowLogic<SongCongwuUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_PopUI)
 {
     public const string TemplatePath = "Prefer/UI/SongCongwuUI";
 
-    public SongCongwuUIDev m_UIDev = null!;
     public PetData m_aPetData = null!;
     public string m_strDes = "";
     public string m_strTitip = "";
@@ -13,22 +12,8 @@ public sealed class SongCongwuUI : UILogicBase
     /// <summary>The text on the card of a partner who has just been won.</summary>
     public static string Introduction(PetData partner) => $"{partner.m_strPetName}\n\n{partner.strDescribe}\n{partner.strDescribe1}";
 
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_PopUI;
-        UI_PATH = TemplatePath;
-    }
-
     public void SetData(PetData aPetData, string strDes, string strTitip) =>
         (m_aPetData, m_strDes, m_strTitip) = (aPetData, strDes, strTitip);
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<SongCongwuUIDev>();
-        m_UIDev.OnButtonEvent = OnButtonEvent;
-    }
 
     public override void OnUIOpen()
     {
@@ -45,4 +30,6 @@ public sealed class SongCongwuUI : UILogicBase
         // Each gift has a logic of its own, so nobody will open this one again.
         Release();
     }
+
+    protected override void Subscribe() => m_UIDev.OnButtonEvent = OnButtonEvent;
 }

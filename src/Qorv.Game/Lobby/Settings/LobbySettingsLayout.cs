@@ -10,11 +10,7 @@ internal static class LobbySettingsLayout
     {
         var view = Kit.Window<ShowPauseInLobbyData>("PauseInLobbyUI");
         var paper = view.Dialog("设置", 820, 860, view.OnCloseButton, view.OnCloseButton);
-        var rows = paper.Column(RowWidth).At(Anchor.Top, 0, -34);
-        view.m_aBGM = rows.SwitchRow("Music", "music", "音乐", RowWidth);
-        view.m_aSound = rows.SwitchRow("Sound", "sound", "音效", RowWidth);
-        view.m_aShake = rows.SwitchRow("Shake", "shake", "屏幕震动", RowWidth);
-        view.m_aJoyStrick = rows.SwitchRow("Stick", "stick", "固定摇杆", RowWidth);
+        view.m_aJoyStrick = view.Switches(paper, RowWidth).SwitchRow("Stick", "stick", "固定摇杆", RowWidth);
 
         var buttons = paper.Row(104, spacing: 28).At(Anchor.Bottom, 0, 84);
         buttons.Button("GiftCode", "礼包码", view.OnCDKEYButton, icon: "gift").Sized(336, 104);

@@ -13,10 +13,7 @@ public sealed class ShowPauseInLobbyDataUI() : WindowLogic<ShowPauseInLobbyData>
     public override void OnUIOpen()
     {
         base.OnUIOpen();
-        m_UIDev.SetShakeButton();
-        m_UIDev.SetSoundButton();
-        m_UIDev.SetBGButton();
-        m_UIDev.SetJoyStrickButton();
+        m_UIDev.ShowSettings();
         m_UIDev.m_aAppVer.Text = "版本号：" + Application.Version;
     }
 

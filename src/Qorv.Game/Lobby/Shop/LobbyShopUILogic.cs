@@ -1,26 +1,9 @@
 namespace Qorv.Game.Lobby;
 
 /// <summary>The shop, with its ten cards a day.</summary>
-public sealed class LobbyShopUILogic : UILogicBase
+public sealed class LobbyShopUILogic() : LobbyPage<ShopUIDev>(TemplatePath, T_LobbyPage.E_Shop)
 {
     public const string TemplatePath = "Prefer/UI/Shop/LobbyShopUI";
-
-    public ShopUIDev m_UIDev = null!;
-    public LobbyUINewLogic m_aLobbyUINewLogic = null!;
-
-    public override void Init()
-    {
-        base.Init();
-        m_eLevel = E_UIWindow_Level.E_UIWindow_Level_Menu;
-        UI_PATH = TemplatePath;
-    }
-
-    public override void InitLoadSucceeObj()
-    {
-        base.InitLoadSucceeObj();
-        m_UIDev = View<ShopUIDev>();
-        m_UIDev.OnBackEvent = OnBackEvent;
-    }
 
     public override void OnUIOpen()
     {
@@ -28,9 +11,5 @@ public sealed class LobbyShopUILogic : UILogicBase
         m_UIDev.Init();
     }
 
-    public void OnBackEvent()
-    {
-        m_aLobbyUINewLogic.OnBackByType(T_LobbyPage.E_Shop);
-        Close();
-    }
+    protected override void Subscribe() => m_UIDev.OnBackEvent = OnBackEvent;
 }

@@ -44,6 +44,9 @@ public sealed class ShopCardUIDev : Component
     /// <summary>Today's streak gold.</summary>
     public static int StreakGold => GameData.Instance.GetLianXuGoldCount() * AllSkillData.Instance.m_aConfigData.LianxunGold;
 
+    /// <summary>A gift does not show what it is until it is claimed.</summary>
+    private bool IsWrapped => bFree && !bGet;
+
     public void SetData(int nSN, bool _bGet, bool _bFree, bool bLock, bool _bSpeci)
     {
         (m_nSN, bGet, bFree, bSpeci) = (nSN, _bGet, _bFree, _bSpeci);
@@ -75,48 +78,45 @@ public sealed class ShopCardUIDev : Component
 
         if (nIndex is StreakIndex or GiftIndex)
             Analytics.Send(nIndex == GiftIndex ? "商店_点击卡片_每日宝箱" : "商店_点击卡片_每日金币");
-        Analytics.Send("商店_点击购买卡片", new Dictionary<string, object> { ["卡片位置"] = $"位置：{nIndex + 1}" });
+        Analytics.Send("商店_点击购买卡片", ("卡片位置", $"位置：{nIndex + 1}"));
         if (bFree || nPrice <= GameData.Instance.GoldNum)
         {
             OnButtonClickEvent?.Invoke(this, nIndex, bSpeci);
             return;
         }
 
-        Analytics.Send("商店_点击购买卡片_金币不足", new Dictionary<string, object> { ["商品价格"] = $"价格：{nPrice}" });
+        Analytics.Send("商店_点击购买卡片_金币不足", ("商品价格", $"价格：{nPrice}"));
         UIManager.Instance.OpenMessageBoxOne(StringData.shangdian_2, null);
     }
 
     public void OnLockButtonClick() => Cmd_MidTips.Show(StringData.shangdian_6);
 
-    /// <summary>None for a skill without a record.</summary>
-    private Face? FaceOfCard()
-    {
-        var config = AllSkillData.Instance.m_aConfigData;
-        return m_nSN switch
-        {
-            _ when bSpeci => new($"{StreakGold}枚金币", PublicConst.Commone2Spriteatlas + meiriPath, 0),
-            _ when bFree && !bGet => new(StringData.shangdian_5, PublicConst.Commone2Spriteatlas + baoxiangPath, 0),
-            PublicConst.DaodanKaSN => new("捣蛋卡", PublicConst.DaodanIconPath, PrankCardPrice),
-            PublicConst.JinbiKaSN => new($"{GoldOnCard}枚金币", PublicConst.GoldIconPath, GoldCardPrice),
-            PublicConst.HeroDebrisSN => new("冒险家碎片", PublicConst.HeroIconPath, HeroDebrisPrice),
-            >= PublicConst.PetDebris0SN and <= PublicConst.PetDebris3SN when MyTools.GetPetSuiPianQua(m_nSN) is var quality =>
-                new(MyTools.GetPetSuiPianName(m_nSN), MyTools.GetPetSuiPianPath(m_nSN), config.ltPetPrice[quality], (T_Quality)quality),
-            _ => AllSkillData.Instance.GetSkillDataBySN(m_nSN) is { } skill
-                ? new(skill.m_strSkillName, skill.SkillIconPath, config.ltSkillPrice[(int)skill.m_eQuality], skill.m_eQuality)
-                : null,
-        };
-    }
+    private static string GoldName(int amount) => NumberText.Format(StringData.daoju_6, amount);
 
-    private void Show(Face face)
+    /// <summary>None for a skill without a record.</summary>
+    private ItemFace? FaceOfCard() =>
+        bSpeci ? new(GoldName(StreakGold), PublicConst.Commone2Spriteatlas + meiriPath)
+        : IsWrapped ? new(StringData.shangdian_5, PublicConst.Commone2Spriteatlas + baoxiangPath)
+        : m_nSN == PublicConst.JinbiKaSN ? new(GoldName(GoldOnCard), PublicConst.GoldIconPath)
+        : ItemFace.Of(m_nSN);
+
+    private int PriceAt(T_Quality quality) => m_nSN switch
     {
-        nPrice = face.Price;
+        _ when bSpeci || IsWrapped => 0,
+        PublicConst.DaodanKaSN => PrankCardPrice,
+        PublicConst.JinbiKaSN => GoldCardPrice,
+        PublicConst.HeroDebrisSN => HeroDebrisPrice,
+        < PublicConst.SkillSNStart => AllSkillData.Instance.m_aConfigData.ltPetPrice[(int)quality],
+        _ => AllSkillData.Instance.m_aConfigData.ltSkillPrice[(int)quality],
+    };
+
+    private void Show(ItemFace face)
+    {
+        nPrice = PriceAt(face.Quality);
         m_aName.Text = face.Name;
-        m_aIcon.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(face.Icon);
+        m_aIcon.Sprite = Sprites.At(face.Icon);
         m_aPrice.Text = nPrice > 0 ? $"{nPrice}" : bGet ? StringData.shangdian_3 : StringData.shangdian_1;
         m_aQua.Text = MyTools.GetQuality(face.Quality);
-        var frame = $"{PublicConst.Commone2Spriteatlas}skill_kuang_new_{(int)face.Quality}";
-        m_aKuang.Sprite = UIManager.Instance.SetSpriteFromSpriteAtlas(frame);
+        m_aKuang.Sprite = Sprites.CardFrame(face.Quality);
     }
-
-    private sealed record Face(string Name, string Icon, int Price, T_Quality Quality = T_Quality.E_Lev4);
 }

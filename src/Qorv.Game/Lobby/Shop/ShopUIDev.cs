@@ -54,7 +54,7 @@ public sealed class ShopUIDev : UIDevBase
         var now = Clock.LocalNow;
         (NetTimeDay, midnight) = (now.Day, now.Date.AddDays(1));
         m_aShuaXinButton.Node.Active = NetTimeDay != Profile.m_aSaveData.m_aPlayGameSaveData.m_lShuaXinShangDianDay;
-        Arm(m_aShuaXinButton, OnShuaXinAdSussessEvent);
+        m_aShuaXinButton.Offer(StringData.guanggao_8, OnShuaXinAdSussessEvent);
         MyTools.RefershShopData(now, bRefresh: false);
         ShowCountdown(now);
         ShowCards();
@@ -73,7 +73,7 @@ public sealed class ShopUIDev : UIDevBase
     public void OnBuyClick()
     {
         var card = ltShopCardUIDev[nIndex];
-        Analytics.Send("广告_商店_非广告按钮点击次数", new Dictionary<string, object> { ["商品价格"] = card.bFree ? "免费" : $"价格{card.nPrice}" });
+        Analytics.Send("广告_商店_非广告按钮点击次数", ("商品价格", card.bFree ? "免费" : $"价格{card.nPrice}"));
         Buy(card, count: 1);
         OnBackButton();
     }
@@ -100,7 +100,7 @@ public sealed class ShopUIDev : UIDevBase
         {
             nGoldNum = bSpeci ? ShopCardUIDev.StreakGold : ShopCardUIDev.GoldOnCard;
             if (bSpeci)
-                Analytics.Send("商店_每日金币_实际获得", new Dictionary<string, object> { ["连续天数"] = $"天数：{Profile.GetLianXuGoldCount()}" });
+                Analytics.Send("商店_每日金币_实际获得", ("连续天数", $"天数：{Profile.GetLianXuGoldCount()}"));
         }
 
         Profile.AddItem(nSN, nSN == PublicConst.JinbiKaSN ? nGoldNum * nCount : nCount);
@@ -133,7 +133,7 @@ public sealed class ShopUIDev : UIDevBase
     {
         foreach (var (index, card) in ltShopCardUIDev.Index())
             (card.nIndex, card.OnButtonClickEvent) = (index, OnButtonClickEvent);
-        Arm(m_aAdButton, OnAdSussessEvent);
+        m_aAdButton.Offer(StringData.guanggao_8, OnAdSussessEvent);
     }
 
     /// <summary>The countdown reads the clock each second, since frames stand still while the window is in the background.</summary>
@@ -151,12 +151,6 @@ public sealed class ShopUIDev : UIDevBase
             Init();
         else
             ShowCountdown(Clock.LocalNow);
-    }
-
-    private static void Arm(ADButton button, Action<bool> onSuccess)
-    {
-        button.OnSussessEvent = onSuccess;
-        button.SetText(1, StringData.guanggao_8, StringData.guanggao_2, StringData.guanggao_5);
     }
 
     private void Buy(ShopCardUIDev card, int count)
@@ -177,7 +171,7 @@ public sealed class ShopUIDev : UIDevBase
         }
     }
 
-    private void ShowGold() => m_aGoldText.Text = MyTools.GetNumString((float)Profile.GoldNum);
+    private void ShowGold() => m_aGoldText.Text = LobbyTools.GoldText;
 
     private void ShowCountdown(DateTime now)
     {

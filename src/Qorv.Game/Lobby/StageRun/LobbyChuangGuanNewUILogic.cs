@@ -1,11 +1,9 @@
 namespace Qorv.Game.Lobby;
 
 /// <summary>The page on which the difficulty of a stage run is chosen.</summary>
-public sealed class LobbyChuangGuanNewUILogic() : WindowLogic<LobbyChuangGuanNewDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
+public sealed class LobbyChuangGuanNewUILogic() : LobbyPage<LobbyChuangGuanNewDev>(TemplatePath, T_LobbyPage.E_Hero)
 {
     public const string TemplatePath = "Prefer/UI/ChuangGuanUI/LobbyChuangGuanUINew";
-
-    public LobbyUINewLogic m_aLobbyUINewLogic = null!;
 
     public override void OnUIOpen()
     {
@@ -17,12 +15,6 @@ public sealed class LobbyChuangGuanNewUILogic() : WindowLogic<LobbyChuangGuanNew
     public void OnStartGameEvent()
     {
         m_aLobbyUINewLogic.StartGameEvent();
-        Close();
-    }
-
-    public void OnBackEvent()
-    {
-        m_aLobbyUINewLogic.OnBackByType(T_LobbyPage.E_Hero);
         Close();
     }
 

@@ -16,7 +16,7 @@ internal static class StageRunLayout
         view.m_aGoldText = page.Purse();
         var row = page.Body.Row(800, spacing: 28).At(0, 36);
         view.ltCope = [.. Difficulties.Select((number, place) => Card(row, number, rank: place + 1))];
-        page.Body.Caption("选择难度即可出发，通关后开启下一个难度", 30).Sized(1400, 50).At(Anchor.Bottom, 0, 6).Tinted(Theme.Lilac);
+        page.Footnote("选择难度即可出发，通关后开启下一个难度");
         return view.Node;
     }
 

@@ -28,7 +28,7 @@ public sealed class DLCSceneItemCom : Component
         (bLock, bFinish) = (!IsReached(aData), GameData.Instance.IsUnLockDLC(aData.nSN));
         m_aNew.Active = IsNewWorld(aData);
         m_aLock.Active = bLock;
-        m_aIconComDev.SetImage(SpriteAt(aData.m_strIcon));
+        m_aIconComDev.SetImage(Sprites.At(aData.m_strIcon));
         m_aNameText.Text = aData.m_strShowCopeName;
         m_aStateText.Text = bFinish ? "已通关" : bLock ? NumberText.Format(StringData.unLock_1, aData.unLockLayer) : "等待探索";
     }

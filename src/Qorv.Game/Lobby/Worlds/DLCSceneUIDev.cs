@@ -27,7 +27,7 @@ public sealed class DLCSceneUIDev : UIDevBase
         bInit = true;
         foreach (var world in AllSkillData.Instance.ltDLCCopeSceneData)
         {
-            if (SpawnInto(ltDLCSceneItemCom, strDLCScenePath, m_aContent) is not { } entry)
+            if (ltDLCSceneItemCom.Spawn(strDLCScenePath, m_aContent) is not { } entry)
                 continue;
 
             entry.SetData(world);

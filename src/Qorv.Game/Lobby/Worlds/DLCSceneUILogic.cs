@@ -1,14 +1,12 @@
 namespace Qorv.Game.Lobby;
 
 /// <summary>The page of the extra scenes, or worlds. A tap on one shows what it holds, and from there it is entered.</summary>
-public sealed class DLCSceneUILogic() : WindowLogic<DLCSceneUIDev>(TemplatePath, E_UIWindow_Level.E_UIWindow_Level_Menu)
+public sealed class DLCSceneUILogic() : LobbyPage<DLCSceneUIDev>(TemplatePath, T_LobbyPage.E_World)
 {
     public const string TemplatePath = "Prefer/UI/DLC/DLCUI";
 
     /// <summary>The player wants to enter this world.</summary>
     public Action<DLCCopeSceneData>? OnClickDLCCopeSceneEvent;
-
-    public LobbyUINewLogic m_aLobbyUINewLogic = null!;
 
     /// <summary>The notice that presents a world; made with the view.</summary>
     public UnLockDLCUILogic? m_aUnLockDLCUILogic;
@@ -43,12 +41,6 @@ public sealed class DLCSceneUILogic() : WindowLogic<DLCSceneUIDev>(TemplatePath,
 
     /// <summary>The notice's enter button was pressed.</summary>
     public void OnEntertCallEvent(int nSN) => OnClickDLCCopeSceneEvent?.Invoke(m_aCurDLCCopeSceneData!);
-
-    public void OnBackEvent()
-    {
-        m_aLobbyUINewLogic.OnBackByType(T_LobbyPage.E_World);
-        Close();
-    }
 
     protected override void Subscribe()
     {

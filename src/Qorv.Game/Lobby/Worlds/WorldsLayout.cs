@@ -10,7 +10,7 @@ internal static class WorldsLayout
         var page = view.Page(StringData.DLC_1, view.OnClickBackButton);
         view.m_aGoldText = page.Purse();
         view.m_aContent = page.Body.ScrollRow(1840, 800, spacing: 30).At(0, 36).Content.Node;
-        page.Body.Caption("通关一个世界，它的技能和天赋就会加入今后的每一次冒险", 30).Sized(1400, 50).At(Anchor.Bottom, 0, 6).Tinted(Theme.Lilac);
+        page.Footnote("通关一个世界，它的技能和天赋就会加入今后的每一次冒险");
         return view.Node;
     }
 

@@ -109,7 +109,7 @@ public sealed partial class MainUIDev
     {
         button.EmptySkill();
         if (skill is not null)
-            button.InitCD(skill, UIManager.Instance.SetSpriteFromSpriteAtlas(skill.m_aSkillData.SkillIconPath));
+            button.InitCD(skill, Sprites.At(skill.m_aSkillData.SkillIconPath));
     }
 
     private static void ShowOrHide(SkillButtonCom button, BaseSkill? skill)

@@ -55,32 +55,30 @@ public sealed partial class MainUIDev
     public void ShowMonsterHP(int nID, T_Camp eCamp, bool bEnemyWave, Vector2 vPos, float fCurHP, float fMaxHP)
     {
         var path = eCamp == T_Camp.Player ? strSelfMonsterHPPath : strMonsterHPPath;
-        if (ResouceLoadManager.Instance.LoadObj(path, m_aMonsterHPParent)?.Require<MonsterHP>() is not { } bar)
+        if (ltMonsterHP.Spawn(path, m_aMonsterHPParent) is not { } bar)
             return;
 
         (bar.nID, bar.bEnemyWave) = (nID, bEnemyWave);
-        ltMonsterHP.Add(bar);
         bar.Show(vPos, fCurHP / fMaxHP, m_aMonsterHPParent, m_aMiniMapBG);
     }
 
     public void SetMonsterHP(int nID, Vector2 vPos, float fCurHP, float fMaxHP) =>
         HeadBarOf(nID)?.Show(vPos, fCurHP / fMaxHP, m_aMonsterHPParent, m_aMiniMapBG);
 
-    public void DelMonsterHP(int nID) => Discard(HeadBarOf(nID), ltMonsterHP);
+    public void DelMonsterHP(int nID) => ltMonsterHP.Return(HeadBarOf(nID));
 
     public void ShowItemName(int nID, string strName, T_Quality eQua, Vector2 vPos)
     {
-        if (ResouceLoadManager.Instance.LoadObj(ItemNameDev.TemplatePath, m_aMonsterHPParent)?.Require<ItemNameDev>() is not { } label)
+        if (ltItemNameDev.Spawn(ItemNameDev.TemplatePath, m_aMonsterHPParent) is not { } label)
             return;
 
         label.Init(nID, strName, eQua);
-        ltItemNameDev.Add(label);
         label.Show(vPos);
     }
 
     public void SetItemName(int nID, Vector2 vPos) => LabelOf(nID)?.Show(vPos);
 
-    public void DelItemName(int nID) => Discard(LabelOf(nID), ltItemNameDev);
+    public void DelItemName(int nID) => ltItemNameDev.Return(LabelOf(nID));
 
     public void ShowPetTalk(string strTalk)
     {
@@ -92,12 +90,6 @@ public sealed partial class MainUIDev
     public void ClosePetTalk() => m_aPetTalk.Active = false;
 
     public void SetPetTalkPos(Vector2 vPos) => m_aPetTalk.Rect.HangOver(vPos, TalkLift);
-
-    private static void Discard<T>(T? display, List<T> shown) where T : Component
-    {
-        if (display is not null && shown.Remove(display))
-            ResouceLoadManager.Instance.DestroyObj(display.Node);
-    }
 
     private ItemNameDev? LabelOf(int id)
     {

@@ -42,13 +42,7 @@ internal static class CardKit
     /// <summary>A slot within a holder that can shake. The holder is what to place.</summary>
     public static LobbyMiniSkillButton Slot(this Component parent, string name, string frame, float size, float iconSize)
     {
-        var holder = parent.Box(name + "Holder", size, size);
-        holder.Node.Add(new TweenPlayer
-        {
-            Type = TweenPlayer.TweenType.ePunchRotation, Amount = new Vector3(0, 0, 7), Time = 0.9f,
-            LoopType = TweenLoop.Loop, ignoretimescale = true,
-        });
-        var slot = holder.Image(frame).Named(name).With<LobbyMiniSkillButton>();
+        var slot = parent.ShakingHolder(name + "Holder", size).Image(frame).Named(name).With<LobbyMiniSkillButton>();
         slot.Node.Add(new Button { OnClick = slot.ButtonClick }).Responsive(EquipSound);
         slot.Icon(PublicConst.Commone2EmpetIcon, iconSize * 0.85f);
         slot.m_aIcon = slot.Icon(null, iconSize).Off();

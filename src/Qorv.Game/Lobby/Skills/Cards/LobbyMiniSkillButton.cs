@@ -23,7 +23,7 @@ public sealed class LobbyMiniSkillButton : Component
             return;
         }
 
-        m_aIcon.Sprite = CardArt.At(skill.SkillIconPath);
+        m_aIcon.Sprite = Sprites.At(skill.SkillIconPath);
         RefreshSkillData();
     }
 
@@ -48,16 +48,7 @@ public sealed class LobbyMiniSkillButton : Component
 
     public void ButtonClick() => OnButtonEvent?.Invoke(m_aSkillData, this);
 
-    public void PlayeShake(bool bShake)
-    {
-        if (m_aTweenPlayer is not { } shake)
-            return;
-
-        shake.Stop();
-        shake.Node.LocalRotation = 0;
-        if (bShake)
-            shake.Play();
-    }
+    public void PlayeShake(bool bShake) => m_aTweenPlayer?.SetShaking(bShake);
 
     protected override void OnCreated() => m_aTweenPlayer = Node.Parent?.Get<TweenPlayer>();
 }

@@ -86,19 +86,19 @@ public sealed class LobbySkillButton : LoopScrollItemBase
 
     /// <summary>The face of partner debris.</summary>
     public void SetPetData(int nSN) =>
-        ShowItem(m_aPetBG, MyTools.GetPetSuiPianPath(nSN), MyTools.GetPetSuiPianName(nSN), "一枚伙计碎片");
+        ShowItem(m_aPetBG, new ItemFace(MyTools.GetPetSuiPianName(nSN), MyTools.GetPetSuiPianPath(nSN)), "一枚伙计碎片");
 
     public void SetGoldData(int nGold)
     {
-        ShowItem(m_aGoldBG, PublicConst.GoldIconPath, StringData.daoju_5, "");
+        ShowItem(m_aGoldBG, ItemFace.OrBlank(PublicConst.JinbiKaSN), "");
         m_aGoldText?.Text = NumberText.Format(StringData.daoju_6, nGold);
     }
 
     /// <summary>The face of hero debris.</summary>
-    public void SetHeroData() => ShowItem(m_aPetBG, PublicConst.HeroIconPath, "冒险家碎片", "一枚冒险家碎片");
+    public void SetHeroData() => ShowItem(m_aPetBG, ItemFace.OrBlank(PublicConst.HeroDebrisSN), "一枚冒险家碎片");
 
     /// <summary>The face of the prank card.</summary>
-    public void SetSPData() => ShowItem(m_aSkillBG, PublicConst.DaodanIconPath, "捣蛋卡", "一张捣蛋卡");
+    public void SetSPData() => ShowItem(m_aSkillBG, ItemFace.OrBlank(PublicConst.DaodanKaSN), "一张捣蛋卡");
 
     /// <summary>Shows (true) or hides the lock's overlay, and leaves <see cref="bLock"/> as it is.</summary>
     public void HideLock(bool bShow) => m_aLock.Active = bShow;
@@ -119,11 +119,11 @@ public sealed class LobbySkillButton : LoopScrollItemBase
     public void ShowSkillLv(int nSN, int level) => m_aSlider?.Value = (float)level / MyTools.GetSkillFullLv(nSN);
 
     /// <summary>Shows the frame of a quality.</summary>
-    public void ShowKuan(T_Quality quality) => m_aKuang.Sprite = CardArt.Frame(quality);
+    public void ShowKuan(T_Quality quality) => m_aKuang.Sprite = Sprites.CardFrame(quality);
 
-    public void ShowUpSprite(T_Quality quality) => m_aUpSprite?.Sprite = CardArt.Arrow(quality);
+    public void ShowUpSprite(T_Quality quality) => m_aUpSprite?.Sprite = Sprites.UpgradeArrow(quality);
 
-    public void ShowSliderSprite(T_Quality quality) => m_aSliderSprite?.Sprite = CardArt.BarFill(quality);
+    public void ShowSliderSprite(T_Quality quality) => m_aSliderSprite?.Sprite = Sprites.LevelFill(quality);
 
     public void ButtonClick() => m_aUseButton.Active = true;
 
@@ -152,16 +152,16 @@ public sealed class LobbySkillButton : LoopScrollItemBase
         ShowSkillUpTips();
     }
 
-    private void ShowItem(Picture? background, string icon, string name, string description)
+    private void ShowItem(Picture? background, ItemFace item, string description)
     {
-        ShowFace(background, icon, name);
+        ShowFace(background, item.Icon, item.Name);
         m_aDes.Text = description;
         ShowKuan(T_Quality.E_Lev4);
     }
 
     private void ShowFace(Picture? background, string? icon, string name)
     {
-        m_aIcon.Sprite = CardArt.At(icon);
+        m_aIcon.Sprite = Sprites.At(icon);
         m_aName.Text = name;
         if (m_aSkillBG is null)
             return;

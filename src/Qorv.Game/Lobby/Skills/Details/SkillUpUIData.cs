@@ -57,6 +57,9 @@ public sealed class SkillUpUIData : Component
     public float fShowTipsTime;
     public int nClickCount;
 
+    /// <summary>The present press has bought levels, so to be short of more is no failure.</summary>
+    private bool pressPaidOff;
+
     private static GameData Profile => GameData.Instance;
 
     /// <summary>The first free slot of the loadout in use; negative when it is full.</summary>
@@ -78,7 +81,7 @@ public sealed class SkillUpUIData : Component
         m_aSkillQuaText.Text = MyTools.GetQuality(m_eQuality);
         m_aSkillDes.Text = MyTools.GetSkillUpDataDescribe(skill, nLv);
         m_aSkillSpDes.Text = skill.strSPDescribe;
-        m_aIcon.Sprite = CardArt.At(skill.SkillIconPath);
+        m_aIcon.Sprite = Sprites.At(skill.SkillIconPath);
         ltSkillAdd.ForEach(line => line.Node.Active = false);
 
         m_aTipsGameObjet?.Active = false;
@@ -91,7 +94,7 @@ public sealed class SkillUpUIData : Component
 
     public void SkillUpButtonDown()
     {
-        fPressTime = 0;
+        (fPressTime, pressPaidOff) = (0, nCanUpLv > 0);
         SkillUp();
         if (++nClickCount >= PressesBeforeHint)
             ShowTips(true, "长按可连续升级");
@@ -105,7 +108,8 @@ public sealed class SkillUpUIData : Component
             return;
 
         fPressTime -= fPressInvit;
-        SkillUp();
+        if (nCanUpLv > 0 || !pressPaidOff)
+            SkillUp();
     }
 
     public void SkillUpButtonUp() => fPressTime = 0;

@@ -42,7 +42,7 @@ public sealed class SkillUIDev : SkillSlotsDev
         base.Release();
     }
 
-    public void RefreshGold() => m_aGoldText.Text = MyTools.GetNumString((float)GameData.Instance.GoldNum);
+    public void RefreshGold() => m_aGoldText.Text = LobbyTools.GoldText;
 
     /// <summary>Follows a change of the profile.</summary>
     public void RefreshSkillOrPet()
@@ -156,12 +156,11 @@ public sealed class SkillUIDev : SkillSlotsDev
     {
         foreach (var (category, name) in StringData.SkillToggleName.Index())
         {
-            var toggle = ResouceLoadManager.Instance.LoadObj(strSkillTogglePath, m_aSkillToggleObj)!.Require<MyToggle>();
+            var toggle = ltSkillToggle.Spawn(strSkillTogglePath, m_aSkillToggleObj)!;
             toggle.Node.Name = $"Category{category}";
             toggle.OnSelectEvent = on => OnSkillToggleBtn(category, on);
             toggle.aToggle.Group = m_aSkillToggleGroup;
             toggle.SetName(name);
-            ltSkillToggle.Add(toggle);
         }
     }
 
