@@ -1,3 +1,4 @@
+using Qorv.Game.Tests.Battle.Modes;
 using static Qorv.Game.Tests.Battle.RunSteps;
 
 namespace Qorv.Game.Tests.Battle;
@@ -68,6 +69,45 @@ public class ResumeTests
         Assert.False(last.IsOpen<FuhuoUILogic>());
         last.KillHero();
         last.WaitForSettlement();
+    }
+
+    [Fact]
+    public void A_hero_who_is_resumed_dead_into_the_dodge_room_and_revived_can_act_after_it()
+    {
+        using var game = ResumeDeadInto(BranchRoom.Dodge);
+        game.Revive();
+        game.RunUnharmed(() => game.IsOfferOpen);
+        game.PickOffer();
+        Assert.True(game.Hero.bCanTick);
+    }
+
+    [Theory]
+    [InlineData(BranchRoom.Dodge)]
+    [InlineData(BranchRoom.Marksman)]
+    public void Declining_the_revive_of_a_resumed_run_ends_it_in_a_room_that_a_substitute_plays_too(BranchRoom room)
+    {
+        using var game = ResumeDeadInto(room);
+        game.DeclineRevive();
+        game.LeaveSettlement();
+        Assert.False(PublicConst.bHasRunTimeData);
+    }
+
+    /// <summary>A run that was killed at the revive prompt, and whose room turns out to be a branch room when it is resumed.</summary>
+    private static TestGame ResumeDeadInto(BranchRoom room)
+    {
+        var run = TestGame.InStageRun();
+        run.MakeBranchDue();
+        run.RunManager.GetNextSceneData();
+        run.KillHero();
+
+        var game = run.RestartInLobby();
+        TestGame.ForceBranchRoom(room);
+        game.Click("Stage");
+        game.AnswerMessageBox();
+        game.WaitForBattle();
+        game.CloseRuleTip();
+        Assert.IsAssignableFrom<SubstituteSceneManager>(game.Room);
+        return game;
     }
 
     /// <summary>Special talents, and a chain of skill talents in which each may have been opened by the one before.</summary>

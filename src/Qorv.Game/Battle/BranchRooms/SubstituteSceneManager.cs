@@ -191,6 +191,8 @@ public abstract class SubstituteSceneManager(MainGameScenenLogicInterface aScene
         if (actor is null)
             return;
 
+        // One that was set aside during a pause has not heard of its end.
+        actor.SetPause(false);
         actor.CallAddListener();
         actor.Node.Position = position ?? actor.Node.Position;
         actor.Node.Active = true;

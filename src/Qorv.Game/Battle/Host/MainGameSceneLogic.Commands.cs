@@ -70,7 +70,11 @@ public partial class MainGameSceneLogic
     public void OnFuHuoTuiChu()
     {
         m_bPuse = false;
-        if (Hero is { } hero)
+
+        // The death was the real hero's, before the interruption: this room would take it for the substitute's, and go on.
+        if (WasInterruptedDead && m_aParentSceneManagerBase is { IsOver: false, m_aMySceneManager: SubstituteSceneManager })
+            Run.Forfeit();
+        else if (Hero is { } hero)
             m_aParentSceneManagerBase?.OnPlayerDie(hero.nID);
     }
 

@@ -64,9 +64,15 @@ public partial class ParentSceneManagerBase
         if (IsOver || !MyTools.IsLoopCopeData(PublicConst.m_eCurSceneType))
             return;
 
+        PublicConst.bTiaolou = true;
+        Forfeit();
+    }
+
+    /// <summary>Breaks the room off, whatever its rules, and loses the run.</summary>
+    public void Forfeit()
+    {
         // Such a room has put the hero aside, and must give it back first.
         (Room as SubstituteSceneManager)?.OnTiaoLou();
-        PublicConst.bTiaolou = true;
         Room.GameEndFun();
         CommandManager.Instance.VTriggerCommand(new Cmd_OnPauseControll { bPause = true });
         OnDefeatedFun();
