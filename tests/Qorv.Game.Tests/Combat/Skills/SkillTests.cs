@@ -122,6 +122,28 @@ public sealed class SkillTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_leap_at_a_wall_ends_on_the_floor(bool isDroppedMidway)
+    {
+        var skill = Learn(record =>
+        {
+            Dash(record);
+            (record.m_eSkillSubContinueType, record.bUpY) = (T_SkillSubContinueType.E_MoveToTargetPos, true);
+        });
+
+        Hero.SetPos(Arena.Centre.X, Arena.Height - 2.5f);
+        Hero.UseSkill(skill, Vector2.Zero, null, new Vector2(Arena.Centre.X, Arena.Height - 0.5f), BaseSkill.NoAngle, true);
+        skill.Tick(0.25f);
+        Assert.False(MyTools.IsFloot(Hero.GetPos()));
+        if (isDroppedMidway)
+            Hero.m_aCurSkill = null;
+        else
+            skill.Tick(0.3f);
+        Assert.True(MyTools.IsFloot(Hero.GetPos()));
+    }
+
+    [Theory]
     [InlineData("ends", 6)]
     [InlineData("is broken", 2)]
     [InlineData("is replaced", 2)]
