@@ -24,6 +24,9 @@ public sealed class RosterTests(Xunit.Abstractions.ITestOutputHelper output)
         };
         Assert.All(shown, statistic => Assert.Equal(statistic.Value, row[statistic.Key].Float));
 
+        // The panels show whole percentages, so a finer share would read as another, or as none.
+        Assert.Equal(MathF.Round(data.CurRevertHPSpeed, 2), data.CurRevertHPSpeed);
+
         Assert.InRange(DamagePerSecond(arena, arena.SpawnEnemy(2.6f, hp: DummyHp)), 90, 260);
     }
 
