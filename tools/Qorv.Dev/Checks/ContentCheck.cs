@@ -13,6 +13,17 @@ public abstract class ContentCheck
         new RigCheck(),
         new SoundCheck(),
         new PathCheck(),
+        new NumberCheck(),
+        new LengthCheck(),
+        new TextCheck(),
+        new RosterCheck(),
+        new EndCheck(),
+        new MapCheck(),
+        new TrapCheck(),
+        new FeelCheck(),
+        new ReachCheck(),
+        new VariantCheck(),
+        new CountCheck(),
     ];
 
     public abstract string Name { get; }

@@ -10,10 +10,23 @@ public sealed class Findings
 
     public IReadOnlyCollection<string> Mistakes => mistakes;
 
+    /// <summary>What the pass has counted, by name.</summary>
+    public OrderedDictionary<string, int> Counts { get; } = [];
+
     public void Add(string mistake)
     {
         lock (mistakes)
             mistakes.Add(mistake);
+    }
+
+    /// <summary>Applies one rule to one value.</summary>
+    public void Require(bool holds, Place place, string problem) => Require(holds, $"{place}: {problem}");
+
+    public void Require(bool holds, string mistake)
+    {
+        Interlocked.Increment(ref examined);
+        if (!holds)
+            Add(mistake);
     }
 
     /// <summary>Looks at one thing. An exception is noted as its mistake, and the pass goes on.</summary>

@@ -21,7 +21,9 @@ internal sealed class CheckCommand : ICommand
         foreach (var check in ContentCheck.All.Where(check => names.Count == 0 || names.Contains(check.Name)))
         {
             var findings = check.Run(GameSetup.ShippedContent);
-            Console.WriteLine($"{check.Name}: {findings.Examined} examined");
+            Console.WriteLine($"[{check.Name}] {findings.Examined} examined");
+            foreach (var (name, count) in findings.Counts)
+                Console.WriteLine($"{name}: {count}");
             foreach (var mistake in findings.Mistakes.Where(told.Add))
                 Console.WriteLine($"  {mistake}");
         }
