@@ -1,6 +1,6 @@
 namespace Qorv.Game.Actors;
 
-/// <summary>Flashes and squashes the sprite on its node when the actor is hit.</summary>
+/// <summary>Flashes and squashes the sprite on its node, and plays the sound beside it, when the actor is hit.</summary>
 public class ShowHurtRed : Component
 {
     /// <summary>The length of the flash, which peaks halfway.</summary>
@@ -18,6 +18,7 @@ public class ShowHurtRed : Component
 
     public void Show()
     {
+        Node.Get<AudioCom>()?.Play();
         if (aSpriteRenderer is null)
             return;
 

@@ -3,6 +3,7 @@ namespace Qorv.Game.Battle;
 // From a cleared room to the next one, or to the end of the game.
 public partial class MySceneManager
 {
+    private const string ClearSound = "Prefer/Sound/BattleSound/clear";
     private const float DropsDelay = 1;
     private const float BossDropsDelay = 2;
     private const float CollectingTime = 1;
@@ -47,6 +48,7 @@ public partial class MySceneManager
             return;
 
         bVeictyJieSuan = bSceneDataOver = true;
+        AudioManager.Instance.PlaySound(ClearSound);
         Actors.DelBullet();
         if (hero.GetPlayerData()?.m_aCurPetData is { } partner)
             GameData.Instance.AddPetQin(partner.nSN, AffectionPerRoom);

@@ -11,7 +11,7 @@ internal static class BuffOfferLayout
     {
         var panel = hud.Box("BuffOffer").With<SelectBuffDev>();
         panel.Blocker();
-        panel.TopText = panel.Ribbon("", 940).At(0, 390).Entering().CaptionOf();
+        panel.TopText = panel.Ribbon("", 940).At(0, 390).Entering(sound: "levelup").CaptionOf();
 
         var row = panel.Row(580, 36).At(0, 0);
         for (var i = 0; i < Cards; i++)

@@ -129,7 +129,7 @@ internal static partial class HudLayout
 
     private static void AddLayerBanner(MainUIDev view)
     {
-        var banner = view.Ribbon("", 560).Named("LayerBanner").At(0, 240).Entering().Off();
+        var banner = view.Ribbon("", 560).Named("LayerBanner").At(0, 240).Entering(sound: "wave").Off();
         banner.Node.Add(new TweenPlayer { Type = TweenPlayer.TweenType.eFadeTo, Delay = 1.2f, Time = 0.5f, OnEnbalAutoPlay = true });
         view.m_aTaFangLayer = banner.CaptionOf();
     }

@@ -11,7 +11,7 @@ internal static class SkillOfferLayout
         var view = Kit.Window<DaluandouxuanjinengDev>("Daluandouxuanjineng");
         view.Curtain(view.OnCancelButton);
         view.Rays(1300, Theme.Lilac with { A = 0.2f }).At(0, 150);
-        view.TopText = view.Ribbon("", 860).At(0, 456).Entering().CaptionOf();
+        view.TopText = view.Ribbon("", 860).At(0, 456).Entering(sound: "levelup").CaptionOf();
 
         var row = view.Box("Cards", 1920, CardKit.Height).At(0, 156).Scaled(1.1f);
         view.m_aHorizontalLayoutGroup = row.Node.Add(new RowLayout { Spreads = true, Spacing = -775 });

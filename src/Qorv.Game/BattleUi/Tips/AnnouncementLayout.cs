@@ -9,7 +9,8 @@ internal static class AnnouncementLayout
     private static Node BossBanner()
     {
         var view = Window<ShowBossTipDev>("ShowBossTips");
-        var band = view.m_aBG = view.Image(HudLayout.Art + "boss_band", BandWidth, 420).At(0, 30).Entering(fromZoom: 1.3f);
+        var band = view.m_aBG = view.Image(HudLayout.Art + "boss_band", BandWidth, 420).At(0, 30)
+            .Entering(fromZoom: 1.3f, sound: "boss_warning");
         band.Node.LocalRotation = 4;
         band.Image(HudLayout.Art + "warning_tape", BandWidth, 46).CentredAt(Anchor.Top);
         band.Image(HudLayout.Art + "warning_tape", BandWidth, 46).CentredAt(Anchor.Bottom);
@@ -33,7 +34,7 @@ internal static class AnnouncementLayout
     {
         var view = Window<RandomRoomTipDev>("RandomRoomTips");
         view.Radiance(620, Theme.Gold).At(0, 310).Entering(fromZoom: 0.4f).Icon("map", 170);
-        var card = view.m_aBG = view.Image("panel", 1140, 400).At(0, -20).Entering();
+        var card = view.m_aBG = view.Image("panel", 1140, 400).At(0, -20).Entering(sound: "start");
         var paper = card.Image("paper").Stretched(22, 40, 22, 34);
         view.m_aName = card.Ribbon("", 680).CentredAt(Anchor.Top, 0, -14).CaptionOf();
         view.m_aDes1 = paper.Body(size: 40).Stretched(56, 56, 56, 36);

@@ -31,7 +31,7 @@ internal static class TutorialLayout
     /// <summary>The guide with a bubble, on the left for -1 and on the right for 1.</summary>
     private static Node Speech(Component parent, int side, out Label text)
     {
-        var speech = parent.Box(side < 0 ? "Left" : "Right", 0, 0).Entering(fromZoom: 0.92f).Off();
+        var speech = parent.Box(side < 0 ? "Left" : "Right", 0, 0).Entering(fromZoom: 0.92f, sound: "talk").Off();
         var bubble = speech.Paper(860, 200).At(side * 170, 0);
         bubble.Image("bubble_tail", 64, 48).At(side * 442, 0).Node.LocalRotation = side * 90;
         bubble.Badge("咕噜教授", Theme.Blue).CentredAt(Anchor.Top, side * 320, 0);

@@ -10,6 +10,9 @@ public sealed class Entrance : Component
 
     public float Delay;
 
+    /// <summary>The sound that it comes in with, by its name in <see cref="Kit.Sounds"/>; none for silence.</summary>
+    public string? Sound;
+
     private float age;
 
     protected override FramePhase Phase => FramePhase.Late;
@@ -19,6 +22,8 @@ public sealed class Entrance : Component
     protected override void OnFrame()
     {
         var next = Node.IsShown ? MathF.Min(age + Clock.UnscaledFrameTime, Duration) : -Delay;
+        if (Sound is not null && age <= 0 && next > 0)
+            AudioManager.Instance.PlaySound(Kit.Sounds + Sound);
         if (next != age)
             Show(next);
     }

@@ -66,7 +66,7 @@ public static partial class Kit
         this Component window, string title, float width, float height, Action? onClose = null, Action? onOutside = null)
     {
         window.Blocker(onOutside);
-        var frame = window.Panel(width, height).Named("Dialog").Entering();
+        var frame = window.Panel(width, height).Named("Dialog").Entering(sound: "open");
         var paper = frame.Titled(title);
         if (onClose is not null)
             frame.IconButton("Close", "close", onClose, Tone.Danger, 92).CentredAt(Anchor.TopRight, -30, -30).Keyed(Key.Escape);

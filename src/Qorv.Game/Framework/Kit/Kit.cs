@@ -6,6 +6,9 @@ namespace Qorv.Game.Framework;
 /// </summary>
 public static partial class Kit
 {
+    /// <summary>The folder of the interface's sounds.</summary>
+    public const string Sounds = "Prefer/Sound/UI/";
+
     /// <summary>The root of a window with its view: a canvas over the whole screen, which blocks nothing yet.</summary>
     public static TView Window<TView>(string name) where TView : Component, new()
     {
@@ -74,8 +77,8 @@ public static partial class Kit
     public static T Untouchable<T>(this T part) where T : Component => part.Set(it => it.With<Canvas>());
 
     /// <summary>Pops up from a share of its size and fades in whenever it comes into view; 1 only fades.</summary>
-    public static T Entering<T>(this T part, float fromZoom = 0.8f, float delay = 0) where T : Component =>
-        part.Set(it => it.Node.Add(new Entrance { FromZoom = fromZoom, Delay = delay }));
+    public static T Entering<T>(this T part, float fromZoom = 0.8f, float delay = 0, string? sound = null) where T : Component =>
+        part.Set(it => it.Node.Add(new Entrance { FromZoom = fromZoom, Delay = delay, Sound = sound }));
 
     /// <summary>Swells and shrinks for ever, to catch the eye.</summary>
     public static T Pulsing<T>(this T part, float depth = 0.08f) where T : Component =>

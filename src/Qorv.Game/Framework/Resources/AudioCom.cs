@@ -5,6 +5,13 @@ public sealed class AudioCom : Component
 {
     public SoundSource? m_aAudioSource;
 
+    /// <summary>Plays the sound again, by the setting as it is now.</summary>
+    public void Play()
+    {
+        ApplySetting();
+        m_aAudioSource?.Play();
+    }
+
     protected override void OnStarted()
     {
         m_aAudioSource = Node.Get<SoundSource>();

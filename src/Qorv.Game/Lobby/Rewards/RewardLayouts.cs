@@ -60,7 +60,7 @@ internal static class RewardLayouts
         var sheet = card.Card(800, 440).At(210, 0).Entering(delay: 0.1f);
         card.m_aDesText = sheet.Body(size: 36).Stretched(170, 54, 44, 50).Aligned(Anchor.Left);
 
-        var stand = card.Box("Stand", 500, 540).At(-320, 0).Entering(fromZoom: 0.4f);
+        var stand = card.Box("Stand", 500, 540).At(-320, 0).Entering(fromZoom: 0.4f, sound: "unlock");
         card.m_aBottom = stand.Image("Prefer/UI/Atlas/PetIcon:Lev4").Named("Frame");
         stand.Icon(Showcase.Art + "niche", 490).At(0, -10);
         (card.m_aObj, card.m_aImage) = (stand.Node, stand.Box("Placeholder", 400, 400).At(0, 20).Node);

@@ -11,7 +11,7 @@ internal static class Showcase
 
     /// <summary>Lets a button sound like what it does; the name is one of "Prefer/Sound/UI".</summary>
     public static T HeardAs<T>(this T button, string sound) where T : Component =>
-        button.Set(it => it.Node.Require<PressFeedback>().Sound = "Prefer/Sound/UI/" + sound);
+        button.Set(it => it.Node.Require<PressFeedback>().Sound = Kit.Sounds + sound);
 
     /// <summary>A blocker that is darker than a dialog's, for light to shine on.</summary>
     public static Button Darkness(this Component parent, Action? onTap = null) =>

@@ -11,9 +11,10 @@ public sealed class EndCheck : RuleCheck
 
     protected override void Examine(Survey survey, Findings findings)
     {
+        var tended = EndedByOthers(survey).Select(Survey.Root).ToHashSet();
         foreach (var (shot, place) in survey.All<BulletBase>())
         {
-            findings.Require(Ends(shot), place, "the projectile never ends");
+            findings.Require(Ends(shot) || tended.Contains(shot.Node), place, "the projectile never ends");
             Passing(place, shot, "strDestroyPath", "strFanweiDestroyPath", "strChuanTouOrTanTiaoEffect", "strFanWeiChuanTouOrTanTiaoEffect");
         }
 
@@ -44,6 +45,14 @@ public sealed class EndCheck : RuleCheck
             }
         }
     }
+
+    /// <summary>A child that rides on its carrier goes with it, and a hazard that is set up once goes with its room.</summary>
+    private static IEnumerable<string?> EndedByOthers(Survey survey) =>
+    [
+        .. from fan in survey.All<BulletAngleViewData>() where fan.Value.bChild select fan.Value.strObjPath,
+        .. from row in survey.All<BulletPosViewData>() where row.Value.bChild select row.Value.strObjPath,
+        .. from hazard in survey.All<SceneSkillData>() where !hazard.Value.bLoop select hazard.Value.m_aSkill.ObjPath,
+    ];
 
     private static bool EndsItself(Node root) =>
         root.Components.Any(part => part is OneShot or DestroySelf or SoundSource { ReturnWhenDone: true, Loop: false });

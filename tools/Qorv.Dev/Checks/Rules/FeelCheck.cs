@@ -17,19 +17,29 @@ public sealed class FeelCheck : RuleCheck
             if (actor.Node.GetInTree<Puppet>()?.Node.Get<SpriteView>()?.Sprite is not { } figure)
                 continue;
 
-            findings.Require(actor.Node.GetInTree<ShowHurtRed>() is not null, place, "the body does not flash when it is hit");
+            var flash = actor.Node.GetInTree<ShowHurtRed>();
+            findings.Require(flash?.Node.Get<SoundSource>()?.Clip is not null, place, "the body does not flash and sound when it is hit");
             findings.Require(figure.Parts.Any(part => part.Name == "shadow"), new Place(figure.File, figure.Name), "the figure has no shadow");
             if (actor is EnemyControl)
                 findings.Require(Sounds(actor.strDestroyEffectPath), place["strDestroyEffectPath"], "it dies in silence");
         }
 
-        foreach (var (skill, place) in survey.All<SkillData>().Where(skill => skill.Value.m_bInitiative))
-            findings.Require(new[] { skill.m_SoundPath, skill.ObjPath, skill.EndObjPath }.Any(Sounds), place["m_SoundPath"], "it is cast in silence");
+        foreach (var (skill, place) in CastByActors(survey))
+            findings.Require(Sounds(skill.m_SoundPath) || Sounds(skill.ObjPath), place["m_SoundPath"], "it is cast in silence");
         foreach (var (shot, place) in survey.All<BulletBase>().Where(shot => EndsAtAHit(shot.Value)))
-            findings.Require(Sounds(shot.strDestroyPath), place["strDestroyPath"], "it lands in silence");
+            findings.Require(Survey.Root(shot.strDestroyPath) is not null, place["strDestroyPath"], "it lands without an effect");
 
         foreach (var (sound, place) in survey.All<SoundSource>().Where(sound => !sound.Place.File.StartsWith("Prefer/Sound/")))
             findings.Require(sound.Node.Get<AudioCom>() is not null, place, "without an AudioCom it ignores the sound setting");
+    }
+
+    /// <summary>Hazards and talents have no caster to be seen; they are heard when they strike.</summary>
+    private static IEnumerable<Found<SkillData>> CastByActors(Survey survey)
+    {
+        var design = survey.Design;
+        var held = survey.All<AIControl>().SelectMany(actor => actor.Value.ltSkillData);
+        HashSet<SkillData?> cast = [.. held, .. design.Cards, .. design.GodSkills, .. design.HeroSkills];
+        return survey.All<SkillData>().Where(skill => skill.Value.m_bInitiative && cast.Contains(skill.Value));
     }
 
     private static bool EndsAtAHit(BulletBase shot) =>

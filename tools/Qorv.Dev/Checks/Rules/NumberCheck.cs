@@ -19,8 +19,9 @@ public sealed class NumberCheck : RuleCheck
         var buffs = Of(design.NumberedBuffs);
         var enemies = survey.All<EnemyControl>().Select(enemy => new Found<int>(enemy.Value.nSN, enemy.Place["nSN"])).ToList();
         List<Found<int>> skills = [.. cards, .. gods];
+        var allSkills = Of(Content.LoadAll<SkillData>("DesignData"));
 
-        Distinct(Of(Content.LoadAll<SkillData>("DesignData")).Where(skill => skill.Value != 0));
+        Distinct(allSkills.Where(skill => skill.Value != 0));
         Distinct(Of(Content.LoadAll<BuffDataRealBase>("DesignData")).Where(buff => buff.Value != 0));
         foreach (var family in new[] { heroes, partners, Of(design.Battles), Of(design.Themes) })
             Distinct(family);
@@ -52,6 +53,8 @@ public sealed class NumberCheck : RuleCheck
         Known(design.Numbers(PublicConst.RandomRealWuJinCopePath), Of(design.BranchRooms), "branch room");
         Known(design.Numbers(PublicConst.RandomRealWuJintiaozhanPath), buffs, "buff");
         Known(SkillsNamed(survey), skills, "skill");
+        foreach (var (talent, place) in survey.All<SpecialBuffData>())
+            Known(Design.Each(talent.m_ltmutualSkillSN, place["m_ltmutualSkillSN"]), allSkills, "skill");
         Known(Named(design, "enemysn"), enemies, "enemy");
         Known(Named(design, "dlcsn"), Of(design.ExtraScenes), "extra scene");
         AffixTable(PublicConst.JsonSkillAffixDataPath, [.. cards, .. Of(design.HeroSkills)], "skill that can hold talents");
@@ -114,7 +117,6 @@ public sealed class NumberCheck : RuleCheck
             .. gifts.Where(item => item.Value is < 0 or > PublicConst.PetDebris3SN),
             .. Design.Each(design.Config.ltShanBiSkillSN, Place.Of(design.Config)["ltShanBiSkillSN"]),
             .. design.Battles.SelectMany(scene => Design.Each(scene.ltUnLockSkill, Place.Of(scene)["ltUnLockSkill"])),
-            .. survey.All<SpecialBuffData>().SelectMany(talent => Design.Each(talent.Value.m_ltmutualSkillSN, talent.Place["m_ltmutualSkillSN"])),
         ];
     }
 

@@ -1,4 +1,4 @@
-using Qorv.Game.Data;
+using Qorv.Game.Actors;
 using Qorv.Game.Framework;
 
 namespace Qorv.Dev.Checks;
@@ -20,12 +20,17 @@ public sealed class ReachCheck : RuleCheck
         foreach (var file in kinds.SelectMany(kind => files.Under("", kind)).Where(file => !file.StartsWith(Rig.Folder)))
             findings.Require(reach.IsUsed(Path.ChangeExtension(file, null)), new Place(file), Unreachable);
 
+        HashSet<string> composed =
+        [
+            .. survey.All<AIControl>().Select(actor => actor.Value.strDieFlyPath),
+            .. Enum.GetNames<Tone>().Select(tone => "button_" + tone.ToLowerInvariant()),
+        ];
         foreach (var atlas in files.AtlasPaths())
         {
             foreach (var sprite in Content.Require<Atlas>(atlas).Sprites)
             {
                 var name = $"{atlas}:{sprite.Name}";
-                var isUsed = reach.IsUsed(name) || CodeTexts.Holds(name) || CodeTexts.Holds(sprite.Name)
+                var isUsed = reach.IsUsed(name) || CodeTexts.Holds(name) || CodeTexts.Holds(sprite.Name) || composed.Contains(sprite.Name)
                     || files.ReadText(sprite.File)!.Contains($"href=\"#{sprite.Name}\"");
                 findings.Require(isUsed, new Place(sprite.File, sprite.Name), "nothing shows this sprite");
             }

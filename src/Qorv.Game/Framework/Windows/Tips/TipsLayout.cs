@@ -12,7 +12,7 @@ internal static class TipsLayout
         view.m_aMidTips = tip.Node;
         view.m_aMidText = tip.Caption(size: 44).Stretched(40, 10, 40, 10);
 
-        var achievement = view.Image("panel", 820, 150).Named("Achievement").At(Anchor.Top, 0, -40).Entering().Off();
+        var achievement = view.Image("panel", 820, 150).Named("Achievement").At(Anchor.Top, 0, -40).Entering(sound: "achievement").Off();
         achievement.Image("rays", 260, 260).CentredAt(Anchor.Left, 84, 6).Tinted(Theme.Gold);
         achievement.Icon("trophy", 112).CentredAt(Anchor.Left, 84, 6);
         view.m_aChengJiu = achievement.Node;
