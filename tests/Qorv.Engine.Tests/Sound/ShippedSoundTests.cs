@@ -37,14 +37,12 @@ public sealed class ShippedSoundTests : IDisposable
         });
     }
 
-    /// <summary>The clips of the sound templates, all rendering at once.</summary>
+    /// <summary>The tracks or the effects, all rendering at once.</summary>
     private static SoundClip[] Clips(bool looping)
     {
-        var clips = Content.LoadAll<Template>("Prefer/Sound")
-            .Select(template => template.Root.Get<SoundSource>()!)
-            .Where(source => source.Loop == looping)
-            .Select(source => source.Clip)
-            .OfType<SoundClip>()
+        var clips = Files.Under("Audio", SoundClip.Extension)
+            .Where(file => file.StartsWith("Audio/Music/") == looping)
+            .Select(file => Content.Require<SoundClip>(Path.ChangeExtension(file, null)))
             .ToArray();
         Array.ForEach(clips, clip => clip.Render());
         return clips;

@@ -62,7 +62,7 @@ internal static class KitShots
 
         var buttons = page.Body.Row(104).At(Anchor.BottomLeft, 20, 176);
         buttons.Button("Gold", "确认学习", null);
-        buttons.Button("Plain", "刷新", null, Tone.Plain, "refresh").Sized(240, 104);
+        buttons.Button("Plain", "刷新", null, Tone.Plain).Sized(240, 104);
         buttons.Button("Danger", "放弃", null, Tone.Danger).Sized(200, 104);
         buttons.Button("Unusable", "已售罄", null).Sized(200, 104).Interactable = false;
         buttons.IconButton("Pause", "pause", null).Keyed(Key.Escape);

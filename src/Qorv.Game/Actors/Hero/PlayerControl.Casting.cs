@@ -3,6 +3,8 @@ namespace Qorv.Game.Actors;
 // The automatic attack, and what the hero adds to every cast, shot and hit.
 public partial class PlayerControl
 {
+    private const string CritSound = "Prefer/Sound/BattleSound/hit_crit";
+
     /// <summary>From this critical chance on, hard hits are too common to shake the camera.</summary>
     private const float ShakelessCrit = 0.75f;
 
@@ -76,6 +78,8 @@ public partial class PlayerControl
 
         if (record.m_bNormal)
             SpecialAttackSkill();
+        if (hit.bCrit)
+            AudioManager.Instance.PlaySound(CritSound);
         var isHard = record.bShake || hit.bCrit || hit.bMiaoSha;
         if (isHard && GameData.Instance.m_aSaveData.bShake && m_aPlayerData?.CurCrit < ShakelessCrit)
             m_aImpulseSource?.Shake();

@@ -51,15 +51,17 @@ public sealed class EndCheck : RuleCheck
     [
         .. from fan in survey.All<BulletAngleViewData>() where fan.Value.bChild select fan.Value.strObjPath,
         .. from row in survey.All<BulletPosViewData>() where row.Value.bChild select row.Value.strObjPath,
-        .. from hazard in survey.All<SceneSkillData>() where !hazard.Value.bLoop select hazard.Value.m_aSkill.ObjPath,
+        .. from hazard in survey.All<SceneSkillData>() where !hazard.Value.bLoop select AfterWarning(hazard.Value.m_aSkill.ObjPath),
     ];
+
+    private static string? AfterWarning(string path) => Survey.Root(path)?.Get<BulletDelayView>()?.m_aData.strObjPath ?? path;
 
     private static bool EndsItself(Node root) =>
         root.Components.Any(part => part is OneShot or DestroySelf or SoundSource { ReturnWhenDone: true, Loop: false });
 
     private static bool Ends(BulletBase shot) => EndsItself(shot.Node) || shot.Node.Components.Any(part => part switch
     {
-        BulletContinue { fAllContinueTime: >= 0 } or BulletTimeContinue { fAllContinueTime: >= 0 } => true,
+        BulletContinue { fAllContinueTime: > 0 } or BulletTimeContinue { fAllContinueTime: >= 0 } => true,
         BulletTimeContinueHitDestroy { fAllContinueTime: >= 0 } or BulletHook => true,
         BulletAngleView { m_aData.bDestoryTime: true } or BulletPosView { m_aData.bDestoryTime: true } => true,
         BulletIntervalTimeView { m_aData.bDestoryTime: true } or BulletIntervalTimeAngleView { m_aData.bDestoryTime: true } => true,

@@ -25,9 +25,12 @@ public sealed class FeelCheck : RuleCheck
         }
 
         foreach (var (skill, place) in CastByActors(survey))
-            findings.Require(Sounds(skill.m_SoundPath) || Sounds(skill.ObjPath), place["m_SoundPath"], "it is cast in silence");
+            findings.Require(IsHeard(skill), place["m_SoundPath"], "it is cast in silence");
         foreach (var (shot, place) in survey.All<BulletBase>().Where(shot => EndsAtAHit(shot.Value)))
-            findings.Require(Survey.Root(shot.strDestroyPath) is not null, place["strDestroyPath"], "it lands without an effect");
+        {
+            var (key, effect) = shot.fHurtR > 0 ? ("strFanweiDestroyPath", shot.strFanweiDestroyPath) : ("strDestroyPath", shot.strDestroyPath);
+            findings.Require(Survey.Root(effect) is not null, place[key], "it lands without an effect");
+        }
 
         foreach (var (sound, place) in survey.All<SoundSource>().Where(sound => !sound.Place.File.StartsWith("Prefer/Sound/")))
             findings.Require(sound.Node.Get<AudioCom>() is not null, place, "without an AudioCom it ignores the sound setting");
@@ -41,6 +44,8 @@ public sealed class FeelCheck : RuleCheck
         HashSet<SkillData?> cast = [.. held, .. design.Cards, .. design.GodSkills, .. design.HeroSkills];
         return survey.All<SkillData>().Where(skill => skill.Value.m_bInitiative && cast.Contains(skill.Value));
     }
+
+    private static bool IsHeard(SkillData skill) => Sounds(skill.m_SoundPath) || Sounds(skill.ObjPath) || Sounds(skill.EndObjPath);
 
     private static bool EndsAtAHit(BulletBase shot) =>
         shot is not (BulletContinue or BulletTimeContinue or BulletHook) && shot.Node.Get<Shape>() is not null;

@@ -5,6 +5,10 @@ namespace Qorv.Dev.Checks;
 /// <summary>All content as the rules see it: loaded, with its bases merged in, and with the place of every value.</summary>
 public sealed class Survey
 {
+    private const string Data = "DesignData";
+
+    private static readonly string[] Folders = [Data, "Prefer", "Scenes"];
+
     public Survey(ContentFiles files)
     {
         Files = files;
@@ -23,7 +27,7 @@ public sealed class Survey
     /// <summary>What is only a base need not be complete, so it is left out.</summary>
     private List<Found<object>> Objects => field ??=
     [
-        .. from path in Content.Library.PathsUnder("DesignData").Concat(Content.Library.PathsUnder("Prefer"))
+        .. from path in Folders.SelectMany(Content.Library.PathsUnder)
            where Reach.InPlay.Contains(path) || !Reach.IsUsed(path)
            from found in InFile(path)
            select found,
@@ -37,7 +41,7 @@ public sealed class Survey
 
     private static IEnumerable<Found<object>> InFile(string path) =>
         Content.Load<Record>(path) is { } record ? InObject(record, Place.InJson(path))
-        : path.StartsWith("Prefer/") && Root(path) is { } root ? InNode(root, Place.InJson(path))
+        : !path.StartsWith(Data) && Root(path) is { } root ? InNode(root, Place.InJson(path))
         : [];
 
     private static IEnumerable<Found<object>> InNode(Node node, Place place) =>

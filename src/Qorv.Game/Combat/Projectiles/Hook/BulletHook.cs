@@ -3,6 +3,8 @@ namespace Qorv.Game.Combat;
 /// <summary>A hook on a chain that grows segment by segment, catches the first enemy it touches and drags it back.</summary>
 public class BulletHook : BulletBase
 {
+    private const string CatchSound = "Prefer/Sound/Skill/hook_hit", BounceSound = "Prefer/Sound/BattleSound/bounce";
+
     public Node m_aHead = null!;
 
     /// <summary>The template of one segment.</summary>
@@ -110,6 +112,7 @@ public class BulletHook : BulletBase
     {
         m_aHurtControl = com;
         caughtId = com.nID;
+        AudioManager.Instance.PlaySound(CatchSound);
         if (!com.bGouFei)
         {
             AddBuff();
@@ -146,6 +149,7 @@ public class BulletHook : BulletBase
             return;
 
         bHit = true;
+        AudioManager.Instance.PlaySound(BounceSound);
         m_aHead.Right = Vector2.Reflect(m_aCurBody.Node.Right, contact.Normal);
         SpawnBody(true);
     }
