@@ -11,7 +11,7 @@ public sealed class ShippedContentTests
     public void Every_record_loads_and_every_template_of_the_world_spawns_runs_and_returns_to_its_pool_twice()
     {
         using var arena = new Arena();
-        Assert.NotEmpty(Content.LoadAll<Record>("DesignData"));
+        Assert.NotEmpty(Content.LoadAll<DesignDataBase>("DesignData"));
         var reach = new Survey(GameSetup.ShippedContent).Reach;
         var paths = Content.Library.PathsUnder("Prefer").Where(path => reach.InPlay.Contains(path) && StandsAlone(path)).ToList();
         var target = arena.SpawnEnemy(6, hp: EndlessLife);
@@ -36,6 +36,22 @@ public sealed class ShippedContentTests
         Assert.True(paths.Count > 500);
     }
 
+    [Fact]
+    public void The_hero_cries_out_when_hit_by_the_sound_setting_of_that_moment()
+    {
+        using var arena = new Arena();
+        var (enemy, cry) = (arena.SpawnEnemy(), arena.Hero.aShowHurtRed!.Node.Require<SoundSource>());
+        arena.Step();
+        Assert.False(cry.IsPlaying);
+
+        foreach (var isOn in new[] { true, false })
+        {
+            GameData.Instance.OpenSound = isOn;
+            enemy.HurtCharacter(0, 50, arena.Hero, enemy.GetPos());
+            Assert.Equal((true, isOn ? 1 : 0), (cry.IsPlaying, cry.Volume));
+        }
+    }
+
     /// <summary>Heroes, partners, drops and the pawns of a room need a battle round them, and their own tests give them one.</summary>
     private static bool StandsAlone(string path) => !Survey.Root(path)!.Components.Any(part =>
         part is PlayerControl or MirrorHeroControl or SceneControl or ItemBase or SummonControl { m_eSummonType: SummonType.E_Pet });
@@ -50,7 +66,8 @@ public sealed class ShippedContentTests
 
         var node = ResouceLoadManager.Instance.LoadObj(path, null)!;
         node.Position = Arena.Centre;
-        node.Get<BulletBase>()?.Init(0, 1, 0, T_Camp.Player, T_PlayerType.Player, arena.Hero, target, 1, 1, null);
+        var multishot = new BulletAgs { m_aSkillDataExtent = new() { m_aBaseSkillBulletPath = "Prefer/Skill/Bullet", nBulletCount = 2 } };
+        node.Get<BulletBase>()?.Init(0, 1, 0, T_Camp.Player, T_PlayerType.Player, arena.Hero, target, 1, 1, multishot);
         return node;
     }
 }

@@ -9,7 +9,7 @@ public sealed class RuleCheckTests
 
     [Theory]
     [MemberData(nameof(Passes))]
-    public void The_shipped_content_keeps_the_rules(string pass) => Assert.Equal("", MistakesOf(pass, GameSetup.ShippedContent));
+    public void The_shipped_content_keeps_the_rules(string pass) => Assert.Empty(Check(pass).Run(GameSetup.ShippedContent).Mistakes);
 
     [Theory]
     [InlineData("numbers", "DesignData/RandomPet/RandomPetPath.txt", "6001", "6999", "line 1: no partner has the number 6999")]
@@ -26,7 +26,7 @@ public sealed class RuleCheckTests
 
     [Theory]
     [InlineData("reach", "DesignData/RandomPet/RandomHeroPath.txt", "202,", "", "Prefer/Hero/ember_witch.json: a new profile can never")]
-    [InlineData("reach", "DesignData/RandomPet/RandomMapPath.txt", ",3", "", "DesignData/SceneMonsterData/snow.json: a new profile")]
+    [InlineData("reach", "DesignData/RandomPet/RandomMapPath.txt", ",3", "", "Prefer/Map/3.json: a new profile can never")]
     [InlineData("roster", "DesignData/RandomPet/RandomPetPath.txt", "6001,", "", "ltAllPetSuiPianNum[0]: the partners of this quality")]
     [InlineData("maps", "DesignData/WujingCopeScene/tower_defence.json", "Mode/tower_defence", "Branch/dodge", "put at (30, 2)")]
     [InlineData("variants", "DesignData/Json/randomglobe.json", "1005", "3", "no day event has m_aGlobeType 1005")]
@@ -37,6 +37,7 @@ public sealed class RuleCheckTests
     private static ContentFiles Edited(string file, string text, string replacement) =>
         GameSetup.ShippedContent.With((file, GameSetup.ShippedContent.ReadText(file)!.Replace(text, replacement)));
 
-    private static string MistakesOf(string pass, ContentFiles files) =>
-        string.Join('\n', ContentCheck.All.Single(check => check.Name == pass).Run(files).Mistakes);
+    private static string MistakesOf(string pass, ContentFiles files) => string.Join('\n', Check(pass).Run(files).Mistakes);
+
+    private static ContentCheck Check(string pass) => ContentCheck.All.Single(check => check.Name == pass);
 }

@@ -37,5 +37,6 @@ public sealed class CountCheck : RuleCheck
 
     /// <summary>Creatures that share a drawing count once.</summary>
     private static int Figures(IEnumerable<string> templates) =>
-        templates.Select(path => Survey.Root(path)?.GetInTree<Pawn>()?.Node.GetInTree<SpriteView>()?.Sprite).OfType<Sprite>().Distinct().Count();
+        templates.Select(path => Survey.Root(path)?.GetInTree<Pawn>()?.Node.GetInTree<SpriteView>()?.Sprite).OfType<Sprite>().Distinct()
+            .Count();
 }

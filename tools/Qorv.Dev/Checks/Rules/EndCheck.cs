@@ -15,7 +15,8 @@ public sealed class EndCheck : RuleCheck
         foreach (var (shot, place) in survey.All<BulletBase>())
         {
             findings.Require(Ends(shot) || tended.Contains(shot.Node), place, "the projectile never ends");
-            Passing(place, shot, "strDestroyPath", "strFanweiDestroyPath", "strChuanTouOrTanTiaoEffect", "strFanWeiChuanTouOrTanTiaoEffect");
+            Passing(place, shot, "strDestroyPath", "strFanweiDestroyPath", "strChuanTouOrTanTiaoEffect",
+                "strFanWeiChuanTouOrTanTiaoEffect");
         }
 
         foreach (var (sound, place) in survey.All<SoundSource>().Where(sound => sound.Place.File.StartsWith("Prefer/Sound/")))
@@ -33,7 +34,8 @@ public sealed class EndCheck : RuleCheck
             if (buff.m_fAllTime == 0)
                 Passing(place, buff, "EffectPath");
             else if (buff.m_fAllTime > 0 && Survey.Root(buff.EffectPath) is { } effect)
-                findings.Require(!EndsItself(effect), place["EffectPath"], "the effect of a timed buff goes with it, and must not end by itself");
+                findings.Require(!EndsItself(effect), place["EffectPath"],
+                    "the effect of a timed buff goes with it, and must not end by itself");
         }
 
         void Passing(Place place, object holder, params string[] keys)
@@ -46,11 +48,12 @@ public sealed class EndCheck : RuleCheck
         }
     }
 
-    /// <summary>A child that rides on its carrier goes with it, and a hazard that is set up once goes with its room.</summary>
+    /// <summary>A riding child goes with its carrier, an aura with its totem, and a hazard that is set up once with its room.</summary>
     private static IEnumerable<string?> EndedByOthers(Survey survey) =>
     [
         .. from fan in survey.All<BulletAngleViewData>() where fan.Value.bChild select fan.Value.strObjPath,
         .. from row in survey.All<BulletPosViewData>() where row.Value.bChild select row.Value.strObjPath,
+        .. from totem in survey.All<TuTengControl>() from skill in totem.Value.ltSkillData select skill?.ObjPath,
         .. from hazard in survey.All<SceneSkillData>() where !hazard.Value.bLoop select AfterWarning(hazard.Value.m_aSkill.ObjPath),
     ];
 
@@ -69,7 +72,8 @@ public sealed class EndCheck : RuleCheck
         BulletSummonView or BulletCommonAngleView or BulletPingPongMove { fSpeed: > 0 } => true,
 
         // A straight flight ends at a wall.
-        BulletBaseMove { fSpeed: > 0 } => part.GetType() == typeof(BulletBaseMove) && !shot.bChuanQiang && shot.Node.Get<Shape>() is not null,
+        BulletBaseMove { fSpeed: > 0 } =>
+            part.GetType() == typeof(BulletBaseMove) && !shot.bChuanQiang && shot.Node.Get<Shape>() is not null,
         _ => false,
     });
 }

@@ -13,7 +13,8 @@ public sealed class Family<T>(string name, IEnumerable<T> content) : IEnumerable
     private readonly List<Variant> variants = [];
 
     /// <summary>Asks for a member that passes a test.</summary>
-    public Family<T> One(Func<T, bool> test, [CallerArgumentExpression(nameof(test))] string what = "") => Ask(what.Split("=> ", 2)[^1], test);
+    public Family<T> One(Func<T, bool> test, [CallerArgumentExpression(nameof(test))] string what = "") =>
+        Ask(what.Split("=> ", 2)[^1], test);
 
     /// <summary>Asks, for each key, for a member that sets it to something other than its default.</summary>
     public Family<T> Setting(params string[] keys) =>

@@ -19,7 +19,8 @@ public sealed class FeelCheck : RuleCheck
 
             var flash = actor.Node.GetInTree<ShowHurtRed>();
             findings.Require(flash?.Node.Get<SoundSource>()?.Clip is not null, place, "the body does not flash and sound when it is hit");
-            findings.Require(figure.Parts.Any(part => part.Name == "shadow"), new Place(figure.File, figure.Name), "the figure has no shadow");
+            findings.Require(figure.Parts.Any(part => part.Name == "shadow"), new Place(figure.File, figure.Name),
+                "the figure has no shadow");
             if (actor is EnemyControl)
                 findings.Require(Sounds(actor.strDestroyEffectPath), place["strDestroyEffectPath"], "it dies in silence");
         }
@@ -28,11 +29,15 @@ public sealed class FeelCheck : RuleCheck
             findings.Require(IsHeard(skill), place["m_SoundPath"], "it is cast in silence");
         foreach (var (shot, place) in survey.All<BulletBase>().Where(shot => EndsAtAHit(shot.Value)))
         {
-            var (key, effect) = shot.fHurtR > 0 ? ("strFanweiDestroyPath", shot.strFanweiDestroyPath) : ("strDestroyPath", shot.strDestroyPath);
+            var (key, effect) =
+                shot.fHurtR > 0 ? ("strFanweiDestroyPath", shot.strFanweiDestroyPath) : ("strDestroyPath", shot.strDestroyPath);
             findings.Require(Survey.Root(effect) is not null, place[key], "it lands without an effect");
         }
 
-        foreach (var (sound, place) in survey.All<SoundSource>().Where(sound => !sound.Place.File.StartsWith("Prefer/Sound/")))
+        // Whoever plays a sound template, or a scene's music, sets its volume.
+        var embedded =
+            survey.All<SoundSource>().Where(sound => sound.Place.File.Split('/') is not (["Prefer", "Sound", ..] or ["Scenes", ..]));
+        foreach (var (sound, place) in embedded)
             findings.Require(sound.Node.Get<AudioCom>() is not null, place, "without an AudioCom it ignores the sound setting");
     }
 
@@ -50,5 +55,6 @@ public sealed class FeelCheck : RuleCheck
     private static bool EndsAtAHit(BulletBase shot) =>
         shot is not (BulletContinue or BulletTimeContinue or BulletHook) && shot.Node.Get<Shape>() is not null;
 
-    private static bool Sounds(string? path) => Survey.Root(path)?.GetAllInTree<SoundSource>().Exists(source => source.Clip is not null) == true;
+    private static bool Sounds(string? path) =>
+        Survey.Root(path)?.GetAllInTree<SoundSource>().Exists(source => source.Clip is not null) == true;
 }

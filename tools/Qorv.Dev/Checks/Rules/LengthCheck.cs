@@ -30,7 +30,8 @@ public sealed class LengthCheck : RuleCheck
     private static readonly (string Folder, int Least)[] Folders =
     [
         (PublicConst.GouFeiBuffPath, 4), (PublicConst.RealWuJinDebuffBuffPath, 1), (PublicConst.TiaoZhanyiziSelfbuffBuffPath, 1),
-        (PublicConst.TiaoZhanyiziMonsterbuffBuffPath, 1), .. Enumerable.Range(1, Qualities).Select(n => (PublicConst.TaFangRandomBuffPath + n, 1)),
+        (PublicConst.TiaoZhanyiziMonsterbuffBuffPath, 1),
+        .. Enumerable.Range(1, Qualities).Select(n => (PublicConst.TaFangRandomBuffPath + n, 1)),
     ];
 
     public override string Name => "lengths";
@@ -88,7 +89,8 @@ public sealed class LengthCheck : RuleCheck
             {
                 case E_Normal:
                     Lists(scene, EnemyKinds, "ltNormalWeight");
-                    Lists(scene, scene.nMaxLayer / LayersPerFactor, "ltWuJinScale", "ltWuJinAttackScale", "ltBossWuJinScale", "ltBossWuJinAttackScale");
+                    Lists(scene, scene.nMaxLayer / LayersPerFactor, "ltWuJinScale", "ltWuJinAttackScale", "ltBossWuJinScale",
+                        "ltBossWuJinAttackScale");
                     break;
                 case E_RealWuJin:
                     Lists(scene, EnemyKinds, "m_ltfRealWuJinAddHPScaleType", "m_ltfRealWuJinAddAttackScaleType");
@@ -106,7 +108,8 @@ public sealed class LengthCheck : RuleCheck
         }
 
         void Steps(List<float> steps, List<float> weights, Place place) =>
-            findings.Require(steps.Count == 0 || steps.Count == weights.Count, place, $"must be empty, or {weights.Count} long like its weights");
+            findings.Require(steps.Count == 0 || steps.Count == weights.Count, place,
+                $"must be empty, or {weights.Count} long like its weights");
 
         void Lists(Record record, int least, params string[] keys)
         {
@@ -114,6 +117,7 @@ public sealed class LengthCheck : RuleCheck
                 AtLeast(least, ((ICollection)Members.Named(record.GetType(), key)!.Get(record)!).Count, Place.Of(record)[key]);
         }
 
-        void AtLeast(int least, int count, Place place) => findings.Require(count >= least, place, $"has {count} entries and needs {least}");
+        void AtLeast(int least, int count, Place place) =>
+            findings.Require(count >= least, place, $"has {count} entries and needs {least}");
     }
 }

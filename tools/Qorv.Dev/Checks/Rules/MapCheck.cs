@@ -20,7 +20,8 @@ public sealed class MapCheck : RuleCheck
             var (root, place) = (Content.Load<Template>(scene.m_strMapPreferName)?.Build(), Place.Of(scene)["m_strMapPreferName"]);
             var (map, points) = (root?.GetInTree<BaseGenerator>(), FixedPoints(scene.m_eCopeSceneType).ToList());
             findings.Require(map is not null, place, "names no map");
-            findings.Require(Survey.Root($"Scenes/{scene.m_strSceneName}") is not null, Place.Of(scene)["m_strSceneName"], "names no scene");
+            findings.Require(Survey.Root($"Scenes/{scene.m_strSceneName}") is not null, Place.Of(scene)["m_strSceneName"],
+                "names no scene");
             if (scene.m_eCopeSceneType is E_Douqi or E_ziyuan)
                 findings.Require(root?.Descendant(node => node.Name == "CenterBox") is not null, place, "the map has no CenterBox");
             if (map is not FixGenerator)

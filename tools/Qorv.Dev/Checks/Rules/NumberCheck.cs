@@ -106,7 +106,8 @@ public sealed class NumberCheck : RuleCheck
         var design = survey.Design;
         string[] lists =
         [
-            PublicConst.DaluandouSkillPath, PublicConst.DaluandouPlayerSkillPath, PublicConst.TaFangSkillPath, PublicConst.TaFangEnemySkillPath,
+            PublicConst.DaluandouSkillPath, PublicConst.DaluandouPlayerSkillPath, PublicConst.TaFangSkillPath,
+            PublicConst.TaFangEnemySkillPath,
         ];
         var gifts = design.Rows(PublicConst.CDKeyDataPath)
             .SelectMany(row => row.Value["reward"], (row, item) => new Found<int>(Design.Parse(item.Key), row.Place["reward"][item.Key]));

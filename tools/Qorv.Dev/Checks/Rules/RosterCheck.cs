@@ -7,7 +7,8 @@ namespace Qorv.Dev.Checks;
 /// <summary>The hero table shows the numbers of the bodies, and the debris totals are what the heroes and partners cost.</summary>
 public sealed class RosterCheck : RuleCheck
 {
-    private static readonly int[] PartnerPrices = [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
+    private static readonly int[] PartnerPrices =
+        [PublicConst.PetNumLv1, PublicConst.PetNumLv2, PublicConst.PetNumLv3, PublicConst.PetNumLv4];
 
     public override string Name => "roster";
 

@@ -23,7 +23,11 @@ public sealed partial class TextCheck : RuleCheck
         }
 
         foreach (var (buff, place) in survey.All<BuffDataRealBase>())
-            Placeholders(buff.strDescribe, buff is NewNormalBuffData { m_eNewNormalBuff: T_NewNormalBuff.E_AddSkillFixValue } ? 1 : 0, place["strDescribe"]);
+        {
+            var showsValue = buff is NewNormalBuffData { m_eNewNormalBuff: T_NewNormalBuff.E_AddSkillFixValue };
+            Placeholders(buff.strDescribe, showsValue ? 1 : 0, place["strDescribe"]);
+        }
+
         foreach (var room in design.BranchRooms)
         {
             var counts = room.m_eCopeSceneType is T_CopeSceneType.E_Shenjianshou or T_CopeSceneType.E_ShanBi;

@@ -36,12 +36,14 @@ public sealed class TrapCheck : RuleCheck
         var isDash = skill.m_eSkillSubContinueType == T_SkillSubContinueType.E_Distance;
         return
         [
-            new("m_eUseType", "without it the skill cannot start", (skill.m_bInitiative || isTriggered) && skill.m_eUseType == T_UseType.E_None),
+            new("m_eUseType", "without it the skill cannot start",
+                (skill.m_bInitiative || isTriggered) && skill.m_eUseType == T_UseType.E_None),
             new("m_eUseType", "nothing releases a pressed normal attack", skill is { m_bNormal: true, m_eUseType: T_UseType.E_Press }),
             new("m_fAttackHurtMinValue", "a pressed skill deals its minimum",
                 skill is { m_eUseType: T_UseType.E_Press, m_fSingTime: > 0, m_fAttackHurtMinValue: 0, m_fAttackHurtMaxValue: > 0 }),
             new("m_eSkillContinueType", "a triggered skill is ticked only once", isTriggered && lasts),
-            new("m_fCD", "without a cooldown its holder never dies", isTriggered && skill is { m_eBeiDongType: T_SkillBeiDongType.E_Die, m_fCD: <= 0 }),
+            new("m_fCD", "without a cooldown its holder never dies",
+                isTriggered && skill is { m_eBeiDongType: T_SkillBeiDongType.E_Die, m_fCD: <= 0 }),
             new("m_eSkillSubContinueType", "a dash needs E_Continue, a time, a distance and a move type other than E_Move",
                 isDash && (!lasts || skill.fMoveDis <= 0 || skill.m_fContinueTime <= 0 || skill.m_eMoveType == T_MoveType.E_Move)),
             new("arrContinueBaseBuff", "these are given only with a sub-continue type",
@@ -65,9 +67,11 @@ public sealed class TrapCheck : RuleCheck
             NewNormalBuffData => T_BuffCopeType.E_NewNormal,
             _ => T_BuffCopeType.E_Normal,
         }),
-        new("m_bSave", "a resumed run finds only the buffs in the folders of bufftext", buff.m_bSave && !design.NumberedBuffs.Contains(buff)),
+        new("m_bSave", "a resumed run finds only the buffs in the folders of bufftext",
+            buff.m_bSave && !design.NumberedBuffs.Contains(buff)),
         new("m_aBuff", "a resumed run gives it again, so it must not be saved", buff is SpecialBuffData { m_aBuff.m_bSave: true }),
-        new("m_fSpecialSkill", "it is ticked only once", buff is SpecialBuffData { m_fSpecialSkill.m_eSkillContinueType: T_SkillContinueType.E_Continue }),
+        new("m_fSpecialSkill", "it is ticked only once",
+            buff is SpecialBuffData { m_fSpecialSkill.m_eSkillContinueType: T_SkillContinueType.E_Continue }),
     ];
 
     private static Trap[] BuffTraps(BuffDataBase buff) =>
@@ -79,10 +83,12 @@ public sealed class TrapCheck : RuleCheck
             && buff.m_eBaseCharacterAttribute is E_Stun or E_Invincible or E_Miansijingpai or E_Fuhuojia or E_ZheGuang or E_NengLiangDun
                 or E_Mianyikongzhi or E_FanShang or E_No_MoveControl or E_Fire or E_Poison or E_Ice),
         new("arrOtherBuff", "these are given only with bAddOtherBuff",
-            buff is { arrOtherBuff: [_, ..], bAddOtherBuff: false, m_eBuffActiveType: not (T_BuffActiveType.E_FaQiu or T_BuffActiveType.E_KillEnemy) }),
-        new("KillOtherSpaw", "a buff that acts at death needs a projectile", buff is { m_eBuffActiveType: T_BuffActiveType.E_Die, KillOtherSpaw: "" }),
+            buff is { arrOtherBuff: [_, ..], bAddOtherBuff: false, m_eBuffActiveType: not T_BuffActiveType.E_FaQiu }),
+        new("KillOtherSpaw", "a buff that acts at death needs a projectile",
+            buff is { m_eBuffActiveType: T_BuffActiveType.E_Die, KillOtherSpaw: "" }),
         new("KillOtherSpaw", "its root is no projectile", IsNoProjectile(buff.KillOtherSpaw)),
-        new("fPercentValue", "the threshold is a fraction", buff is { m_eBuffActiveType: T_BuffActiveType.E_LessHP, fPercentValue: <= 0 or >= 1 }),
+        new("fPercentValue", "the threshold is a fraction",
+            buff is { m_eBuffActiveType: T_BuffActiveType.E_LessHP, fPercentValue: <= 0 or >= 1 }),
         new("arrBuffUPData", "growth of its life makes a permanent buff a timed one",
             buff.m_fAllTime < 0 && buff.arrBuffUPData.Any(growth => growth.m_eType == T_BuffUp.E_AllTime)),
     ];
@@ -99,8 +105,10 @@ public sealed class TrapCheck : RuleCheck
 
     private static Trap[] CreatureTraps(AIControl creature) =>
     [
-        new("fPlayerR", "at 0 it walks through walls, and above 0.5 it cannot pass beside one", creature is { bMove: true, fPlayerR: <= 0 or > 0.5f }),
-        new("ltSkillData", "the automatic attack must be an active skill that aims at foes", creature is { bAutoAttack: true, ltSkillData: [{ } first, ..] }
+        new("fPlayerR", "at 0 it walks through walls, and above 0.5 it cannot pass beside one",
+            creature is { bMove: true, fPlayerR: <= 0 or > 0.5f }),
+        new("ltSkillData", "the automatic attack must be an active skill that aims at foes",
+            creature is { bAutoAttack: true, ltSkillData: [{ } first, ..] }
             && first is not { m_bInitiative: true, m_eAttackTargetType: T_TargetType.E_Other or T_TargetType.E_Player }),
         new("arrSplitPath", "it has nothing to split into", creature is Boss1Control { bDieSplit: true, arrSplitPath: [] }),
     ];

@@ -12,17 +12,20 @@ public sealed partial class VariantCheck
         .. Among<SkillData>(survey)
             .Every<T_UseType>("m_eUseType").Every<T_SkillDirectionType>("m_aT_SkillDirectionType").Every<T_MoveType>("m_eMoveType")
             .Every<T_SkillContinueType>("m_eSkillContinueType").Every<T_SkillSubContinueType>("m_eSkillSubContinueType")
-            .Every("m_eT_BreakContinueType", except: T_BreakContinueType.E_Stun).Every("m_eBeiDongType", except: T_SkillBeiDongType.E_LessHP)
+            .Every("m_eT_BreakContinueType", except: T_BreakContinueType.E_Stun)
+            .Every("m_eBeiDongType", except: T_SkillBeiDongType.E_LessHP)
             .Every<T_SkillPosType>("m_eSkillPosType").Every<T_TargetType>("m_eAttackTargetType")
             .Setting("m_eNotNormalSkillType", "bUpY", "UseMoveDir", "bShake", "bLimitSummonNum", "m_bHurtDependPerpetual", "bRestCD")
             .Setting("EndObjPath", "m_eAddBuffType", "m_nMagicCost", "arrSkillSpeicAttributeData")
-            .Setting("arrSelfBaseBuff", "arrOtherBaseBuff", "arrTargetBaseBuff", "arrEndSelfBaseBuff", "arrContinueBaseBuff", "arrBreakBaseBuff"),
+            .Setting("arrSelfBaseBuff", "arrOtherBaseBuff", "arrTargetBaseBuff", "arrEndSelfBaseBuff", "arrContinueBaseBuff",
+                "arrBreakBaseBuff"),
         .. Among("skill card", survey.Design.Cards)
             .Every<T_Quality>("m_eQuality").Every<T_SkillType>("m_eSkillType").Every<T_Random_SkillType>("ltRandom_SkillType")
             .Every("ltShowSkillType", except: T_Show_SkillType.E_All).Setting("strUnLocktDescribe", "m_bInitiative", "m_eBeiDongType"),
         .. Among<SkillUPData>(survey).Every<T_SkillUp>("m_eType"),
         .. Among<SkillUPDescribe>(survey).Values("m_bPercent", true, false),
-        .. Among("skill of a special talent", survey.All<SpecialBuffData>().Select(talent => talent.Value.m_fSpecialSkill).OfType<SkillData>())
+        .. Among("skill of a special talent",
+            survey.All<SpecialBuffData>().Select(talent => talent.Value.m_fSpecialSkill).OfType<SkillData>())
             .Values("m_eAttackTargetType", T_TargetType.E_None, T_TargetType.E_Self, T_TargetType.E_Other),
     ];
 
@@ -35,7 +38,8 @@ public sealed partial class VariantCheck
             .Values("m_eBaseCharacterAttribute",
                 E_MaxHP, E_MaxMP, E_ExterDamage, E_Stun, E_Invincible, E_Baotou, E_Miaosha, E_Miansijingpai, E_Fuhuojia, E_Suoxue,
                 E_Shanghaifanzhuan, E_Mianyikongzhi, E_SkillCDScale, E_HurtScale, E_FanShang, E_ZheGuang, E_Immune_MoveControl,
-                E_No_MoveControl, E_SubMaxHP, E_HunLuanGongJI, E_MonsterBulletSpeedLow, E_SkillHurt, E_NengLiangDun, E_Fire, E_Poison, E_Ice)
+                E_No_MoveControl, E_SubMaxHP, E_HunLuanGongJI, E_MonsterBulletSpeedLow, E_SkillHurt, E_NengLiangDun, E_Fire, E_Poison,
+                E_Ice)
             .Values("m_eDependCharacterAttribute",
                 E_HurtValue, E_AllHurtValue, E_CurHPPercentValue, E_SelfCamp, E_OtherCamp, E_AllCamp, E_ActiveHurtValue,
                 E_SubHPPercentValue, E_CurMPPercentValue, E_SubMPPercentValue)
@@ -69,7 +73,8 @@ public sealed partial class VariantCheck
         .. Among<SceneData>(survey).Setting("bEnemyWaweByTime"),
         .. Among<EnemyWave>(survey).Setting("bHasBoss"),
         .. Among<SceneSkillData>(survey).Values("bLoop", true, false).Setting("bUseRandom"),
-        .. Among<CopeUnLockData>(survey).Setting("ltGoldSkillSN", "ltPetSN", "ltHeroSN", "nSceneSN", "ltTianfuSN1", "ltTianfuSN2", "ltSkillSN"),
+        .. Among<CopeUnLockData>(survey)
+        .Setting("ltGoldSkillSN", "ltPetSN", "ltHeroSN", "nSceneSN", "ltTianfuSN1", "ltTianfuSN2", "ltSkillSN"),
         .. Among<PetData>(survey).Every<T_Quality>("m_eQuality").Setting("arrBaseBuff", "ltAddCharacterAttribute"),
         .. Among("day event", survey.Design.Rows(PublicConst.RandomGlobeDataPath).Select(row => row.Value))
             .Values("m_aGlobeType", 1000, 1001, 1002, 1003, 1004, 1005).One(row => row["m_aGlobeType"].Int < (int)E_Max, "an attribute"),

@@ -30,7 +30,8 @@ public sealed partial class VariantCheck
     [
         .. Among<ControlBase>(survey).EveryClass(typeof(ControlBase), typeof(AIControl), typeof(AIPlayerControl))
             .One(actor => actor.Node.Get<CircleShape>() is not null).One(actor => actor.Node.Get<BoxShape>() is not null),
-        .. Among<PlayerControl>(survey).Every("m_eHeroType", except: T_HeroType.E_All).One(hero => hero.Node.Child("GeniusObj") is not null),
+        .. Among<PlayerControl>(survey).Every("m_eHeroType", except: T_HeroType.E_All)
+        .One(hero => hero.Node.Child("GeniusObj") is not null),
         .. Among<Pawn>(survey).Setting("ltSpecialBuffData"),
         .. Among<EnemyControl>(survey).Setting("nSpeiceType", "strDieFlyPath", "strFakeDieEffectPath").Values("strDieFlyPath", "")
             .One(enemy => enemy is { bUseSelfItemRandomWeight: true, bSplitGold: true })

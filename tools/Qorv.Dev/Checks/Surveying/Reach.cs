@@ -4,7 +4,7 @@ using Qorv.Game.Framework;
 
 namespace Qorv.Dev.Checks;
 
-/// <summary>What a new profile can come to meet: all that the code names or the pools hold, and all that those files name in turn.</summary>
+/// <summary>What a new profile can meet: all that the code names or the pools hold, and all that those files name in turn.</summary>
 public sealed partial class Reach
 {
     private const int NeutralTheme = 0;
@@ -66,7 +66,8 @@ public sealed partial class Reach
             .. Among(design.Themes, [NeutralTheme, .. Values(pools.Themes.Concat(pools.RoomThemes))]),
             .. Among(design.BranchRooms, Values(design.Numbers(PublicConst.RandomRealWuJinCopePath))),
             .. Among(design.BossFights.Where(Opens), Values(design.Ladder)),
-            .. design.Modes.Where(mode => mode.m_eCopeSceneType == T_CopeSceneType.E_Normal ? Design.Stages.Contains(mode.nSN) : Opens(mode)),
+            .. design.Modes.Where(mode => mode.m_eCopeSceneType == T_CopeSceneType.E_Normal
+                ? Design.Stages.Contains(mode.nSN) : Opens(mode)),
             .. design.ExtraScenes.Where(Opens),
         ];
 
