@@ -5,6 +5,7 @@ ICommand[] commands =
 [
     new CheckCommand(),
     new BotCommand(),
+    new BenchCommand(),
     new ShotsCommand(),
     new SheetCommand(),
     new PackCommand(),

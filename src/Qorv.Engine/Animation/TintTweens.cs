@@ -3,15 +3,43 @@ namespace Qorv.Engine.Animation;
 /// <summary>What the last fade found on a visual, aimed at and left behind, and in which life of its node.</summary>
 internal record struct FadeMemory(float Original, float Target, float Left, int Activation);
 
-internal sealed class FadeTween(Node node, float alpha, TweenOptions options) : Tween(node, options)
+/// <summary>A tween of the tints of the visuals on and below a node.</summary>
+internal abstract class TintTween : Tween
 {
-    private readonly List<Visual> visuals = node.GetAllInTree<Visual>();
-    private float[] origins = [];
+    protected List<Visual> Visuals { get; } = [];
+
+    /// <summary>Their tints when the delay was over.</summary>
+    protected List<Color> Origins { get; } = [];
+
+    public override void Clear()
+    {
+        base.Clear();
+        Visuals.Clear();
+        Origins.Clear();
+    }
+
+    protected override void Begin()
+    {
+        foreach (var visual in Visuals)
+            Origins.Add(visual.Tint);
+    }
+}
+
+internal sealed class FadeTween : TintTween
+{
+    private float alpha;
     private float mostOpaque;
 
-    public override void Prepare()
+    public FadeTween To(float target)
     {
-        foreach (var visual in visuals)
+        (alpha, mostOpaque) = (target, 0);
+        return this;
+    }
+
+    protected override void Prepare()
+    {
+        Node.CollectInTree(Visuals);
+        foreach (var visual in Visuals)
         {
             var now = visual.Tint.A;
             var last = visual.LastFade.Left == now ? visual.LastFade : new FadeMemory(now, alpha, now, 0);
@@ -22,14 +50,12 @@ internal sealed class FadeTween(Node node, float alpha, TweenOptions options) : 
         }
     }
 
-    protected override void Begin() => origins = [.. visuals.Select(visual => visual.Tint.A)];
-
     protected override float Apply(float time, float progress, bool moving)
     {
-        for (var i = 0; i < visuals.Count; i++)
+        for (var i = 0; i < Visuals.Count; i++)
         {
-            var share = mostOpaque > 0 ? visuals[i].LastFade.Original / mostOpaque : 1;
-            Show(visuals[i], Maths.Lerp(origins[i], alpha * share, progress));
+            var share = mostOpaque > 0 ? Visuals[i].LastFade.Original / mostOpaque : 1;
+            Show(Visuals[i], Maths.Lerp(Origins[i].A, alpha * share, progress));
         }
 
         return progress;
@@ -42,16 +68,26 @@ internal sealed class FadeTween(Node node, float alpha, TweenOptions options) : 
     }
 }
 
-internal sealed class ColorTween(Node node, Color color, TweenOptions options) : Tween(node, options)
+internal sealed class ColorTween : TintTween
 {
-    private (Visual Visual, Color Origin)[] subjects = [];
+    private Color color;
 
-    protected override void Begin() => subjects = [.. Node.GetAllInTree<Visual>().Select(visual => (visual, visual.Tint))];
+    public ColorTween To(Color target)
+    {
+        color = target;
+        return this;
+    }
+
+    protected override void Begin()
+    {
+        Node.CollectInTree(Visuals);
+        base.Begin();
+    }
 
     protected override float Apply(float time, float progress, bool moving)
     {
-        foreach (var (visual, origin) in subjects)
-            visual.Tint = Color.Lerp(origin, color, progress);
+        for (var i = 0; i < Visuals.Count; i++)
+            Visuals[i].Tint = Color.Lerp(Origins[i], color, progress);
         return progress;
     }
 }

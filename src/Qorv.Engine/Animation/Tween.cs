@@ -1,26 +1,40 @@
 namespace Qorv.Engine.Animation;
 
-/// <summary>The timing that all tweens share: delay, rounds, easing and callbacks.</summary>
-internal abstract class Tween(Node node, TweenOptions options)
+/// <summary>The timing that all tweens share: delay, rounds, easing and callbacks. The objects are reused.</summary>
+internal abstract class Tween
 {
-    /// <summary>The life of the node that the tween belongs to: the next one, if the node is inactive now.</summary>
-    private readonly int activation = node.ActiveInScene ? node.Activation : node.Activation + 1;
+    /// <summary>The tween that was started before this one on the same node.</summary>
+    public Tween? Older;
 
-    private double elapsed = -options.Delay;
+    private TweenOptions options;
+
+    /// <summary>The life of the node that the tween belongs to: the next one, if the node is inactive now.</summary>
+    private int activation;
+
+    private double elapsed;
     private bool begun;
 
-    public Node Node => node;
+    public Node Node { get; private set; } = null!;
 
     public object? Player => options.Player;
 
-    public int StartFrame { get; } = Clock.Frame;
+    public int StartFrame { get; private set; }
 
     public bool IsOver { get; private set; }
 
     /// <summary>The node is destroyed or, unless the tween loops, was deactivated.</summary>
-    public bool IsOrphaned => !node.IsAlive || (!Loops && node.Activation + (node.ActiveInScene ? 0 : 1) != activation);
+    public bool IsOrphaned => !Node.IsAlive || (!Loops && Life != activation);
 
     protected bool Loops => options.Loop != TweenLoop.None;
+
+    private int Life => Node.Activation + (Node.ActiveInScene ? 0 : 1);
+
+    public void Start(Node node, in TweenOptions newOptions)
+    {
+        (Node, options) = (node, newOptions);
+        (activation, StartFrame, elapsed, begun, IsOver) = (Life, Clock.Frame, -options.Delay, false, false);
+        Prepare();
+    }
 
     public void Advance()
     {
@@ -47,15 +61,18 @@ internal abstract class Tween(Node node, TweenOptions options)
     public void Stop()
     {
         IsOver = true;
-        if (node.IsAlive)
+        if (Node.IsAlive)
             Abandon();
     }
 
-    /// <summary>Inside the call that starts the tween.</summary>
-    public virtual void Prepare() { }
+    /// <summary>Lets go of the scene, while the tween waits to be reused.</summary>
+    public virtual void Clear() => (Node, Older, options) = (null!, null, default);
 
     /// <summary>Takes off whatever the tween has laid over the node's own pose.</summary>
     public virtual void Lift() { }
+
+    /// <summary>Inside the call that starts the tween.</summary>
+    protected virtual void Prepare() { }
 
     /// <summary>When the delay is over.</summary>
     protected virtual void Begin() { }
@@ -66,7 +83,15 @@ internal abstract class Tween(Node node, TweenOptions options)
     protected virtual void Abandon() { }
 }
 
-internal sealed class ValueTween(Node node, float from, float to, TweenOptions options) : Tween(node, options)
+internal sealed class ValueTween : Tween
 {
+    private float from, to;
+
+    public ValueTween Between(float start, float end)
+    {
+        (from, to) = (start, end);
+        return this;
+    }
+
     protected override float Apply(float time, float progress, bool moving) => float.Lerp(from, to, progress);
 }

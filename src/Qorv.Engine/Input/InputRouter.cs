@@ -27,22 +27,26 @@ internal sealed class InputRouter
 
     public void Run(World world)
     {
-        var anyEvent = world.PendingInput.Count > 0;
+        var pointed = false;
         while (world.PendingInput.TryDequeue(out var input))
         {
+            pointed |= ComesFromPointer(input);
             Guard.Run(input, static next => World.Current.Input.Handle(next));
             world.Hooks.RunStarts();
         }
 
         foreach (var grip in grips)
             Guard.Run(grip, static held => held.Hold());
-        if (PointerPosition is { } point && (anyEvent || Clock.Frame % HoverFrames == 0))
+        if (PointerPosition is { } point && (pointed || Clock.Frame % HoverFrames == 0))
             Hovered = Pointer.WidgetAt(point);
     }
 
+    private static bool ComesFromPointer(InputEvent input) =>
+        input.Kind is InputKind.PointerMoved or InputKind.PointerDown or InputKind.PointerUp or InputKind.Wheel;
+
     private void Handle(InputEvent input)
     {
-        if (input.Kind is InputKind.PointerMoved or InputKind.PointerDown or InputKind.PointerUp or InputKind.Wheel)
+        if (ComesFromPointer(input))
         {
             PointerPosition = input.Point;
             GripOf(Key.None)?.MoveTo(input.Point);

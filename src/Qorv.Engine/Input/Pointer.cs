@@ -38,9 +38,27 @@ public static class Pointer
     /// <summary>The last widget in the tree that names a key and could also be clicked.</summary>
     internal static Widget? UncoveredWidgetFor(Key key)
     {
-        Canvases.Survey();
-        return World.Current.Root.GetAllInTree<Widget>()
-            .FindLast(widget => widget.Key == key && widget.Node.IsShown && Probe(widget, within: null) is not null);
+        var surveyed = false;
+        return LastBelow(World.Current.Root);
+
+        Widget? LastBelow(Node node)
+        {
+            if (!node.ActiveInScene || (node.Layer == Canvas.HiddenLayer && node.Get<Canvas>() is not null))
+                return null;
+
+            for (var i = node.ChildSpan.Length - 1; i >= 0; i--)
+            {
+                if (LastBelow(node.ChildSpan[i]) is { } found)
+                    return found;
+            }
+
+            if (node.Get<Widget>() is not { } widget || widget.Key != key)
+                return null;
+            if (!surveyed)
+                Canvases.Survey();
+            surveyed = true;
+            return Probe(widget, within: null) is null ? null : widget;
+        }
     }
 
     private static Widget? HandlerOf(Node? hit)

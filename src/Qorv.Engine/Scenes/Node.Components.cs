@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Qorv.Engine.Scenes;
@@ -34,9 +35,10 @@ public sealed partial class Node
     }
 
     /// <summary>The first component of that type, or of one derived from it, on this node.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // Only where the type is known is the test a cheap one.
     public T? Get<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (var component in ComponentSpan)
         {
             if (component is T match)
                 return match;

@@ -8,6 +8,9 @@ namespace Qorv.Engine.Scenes;
 /// </summary>
 public sealed partial class Node(string name)
 {
+    /// <summary>The head of the chain of the node's tweens.</summary>
+    internal Tween? NewestTween;
+
     private readonly List<Node> children = [];
     private Node? parent;
     private bool active = true;

@@ -19,6 +19,9 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message, Environment.StackTrace));
 
+    /// <summary>An error whose origin is plain, and which may come by the hundred: it goes without the costly stack trace.</summary>
+    public static void BriefError(string message) => Write(new(LogLevel.Error, message, ""));
+
     public static void Assert(bool condition, string message)
     {
         if (!condition)

@@ -54,13 +54,19 @@ public sealed partial class TestGame
     /// <summary>Goes from the lobby into a battle, whether or not the player has opened it.</summary>
     public void StartBattle(int sn)
     {
+        ChooseStage(sn);
+        Lobby.StartGameEvent();
+        WaitForBattle();
+    }
+
+    /// <summary>Makes a stage the one that the lobby starts next.</summary>
+    internal static void ChooseStage(int sn)
+    {
         var registry = AllSkillData.Instance;
         var stage = registry.ltWujingCopeSceneData.Find(record => record.nSN == sn) ?? registry.GetDLCCopeSceneDataBySN(sn)
             ?? registry.GetBossCopeSceneBySN(sn) ?? throw new ArgumentException($"There is no stage {sn}.", nameof(sn));
         (PublicConst.m_aCurCopeScene, PublicConst.m_eCurSceneType) = (stage, stage.m_eCopeSceneType);
         PublicConst.m_nCurCopeSceneIndex = Math.Max(0, registry.ltWujingCopeSceneData.IndexOf(stage));
-        Lobby.StartGameEvent();
-        WaitForBattle();
     }
 
     /// <summary>Runs until the battle's loading screen has lifted.</summary>

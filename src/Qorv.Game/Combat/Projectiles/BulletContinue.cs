@@ -68,7 +68,7 @@ public class BulletContinue : BulletBase
             return;
 
         if (ResouceLoadManager.Instance.nCurLoadCount >= CrowdedFrameLoads)
-            MyLog.LogAlways(CrowdedFrameNotice, Node.Name, " Othername ", com.Node.Name);
+            MyLog.LogBusyFrame(CrowdedFrameNotice, Node.Name, " Othername ", com.Node.Name);
 
         var flight = m_nBulletId;
         var buffs = mapControlBase[com] = [];

@@ -44,6 +44,9 @@ public sealed class MyLog : Component
     /// <summary>Logs an error even when logging is switched off.</summary>
     public static void LogAlways(params object?[] obj) => EngineLog.Error(Stamped(Joined(obj)));
 
+    /// <summary>The line of <see cref="LogAlways"/> without its stack trace, for the notices of a frame that is too busy as it is.</summary>
+    public static void LogBusyFrame(params object?[] obj) => EngineLog.BriefError(Stamped(Joined(obj)));
+
     public void HandleLog(string logString, string stackTrace, LogLevel type)
     {
         mWriteTxt.Enqueue(logString);
@@ -60,8 +63,8 @@ public sealed class MyLog : Component
 
     protected override void OnFrame()
     {
-        while (mWriteTxt.Count > 0 && TryFile(() => Storage.AppendText(outpath, mWriteTxt.Peek() + "\n")))
-            mWriteTxt.Dequeue();
+        if (mWriteTxt.Count > 0 && TryFile(() => Storage.AppendText(outpath, string.Join('\n', mWriteTxt) + "\n")))
+            mWriteTxt.Clear();
     }
 
     /// <summary>A failure is not logged: that line could not be written either.</summary>

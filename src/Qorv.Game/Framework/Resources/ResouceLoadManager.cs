@@ -64,13 +64,13 @@ public sealed class ResouceLoadManager : Singleton<ResouceLoadManager>
         nCurLoadCount++;
         var elapsed = Clock.TickCount - nStartTickCount;
         if (elapsed >= SlowFrameMilliseconds)
-            MyLog.LogAlways($"{LoadWarning}{SlowFrameMilliseconds}毫秒的加载 ", path, nCurLoadCount, elapsed);
+            MyLog.LogBusyFrame($"{LoadWarning}{SlowFrameMilliseconds}毫秒的加载 ", path, nCurLoadCount, elapsed);
 
         foreach (var count in WarningCounts)
         {
             if (nCurLoadCount >= count)
             {
-                MyLog.LogAlways($"{LoadWarning}{count}个加载 ", path, nCurLoadCount, elapsed);
+                MyLog.LogBusyFrame($"{LoadWarning}{count}个加载 ", path, nCurLoadCount, elapsed);
                 break;
             }
         }
