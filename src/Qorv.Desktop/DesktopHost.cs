@@ -1,11 +1,13 @@
 using Microsoft.Xna.Framework.Graphics;
 using Qorv.Desktop.Art;
 using Qorv.Desktop.Machine;
+using Qorv.Desktop.Sound;
 using Qorv.Desktop.Window;
 using Qorv.Engine;
 using Qorv.Engine.Assets;
 using Qorv.Engine.Scenes;
 using Qorv.Engine.Services;
+using Qorv.Engine.Sound;
 using Qorv.Engine.Timing;
 
 namespace Qorv.Desktop;
@@ -53,6 +55,8 @@ public static class DesktopHost
     private static World Start(string firstScene, Host host)
     {
         var world = new World(host);
+        if (host.Sound is Mixer)
+            _ = Rehearsal.Begin(host.Files);
         Log.Written += new ConsoleLog(Console.Error).Write;
 
         // Read now, so that a broken first scene ends the program instead of leaving a black window.

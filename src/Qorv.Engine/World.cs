@@ -104,9 +104,17 @@ public sealed class World : IDisposable
     public void Draw(DrawList list)
     {
         list.Reset(Display.Size);
-        if (Camera.Main is { } camera)
-            camera.DrawInto(list, camera.ScreenArea);
-        Canvases.Draw(list);
+        WorldPass.BeginPicture();
+        try
+        {
+            if (Camera.Main is { } camera)
+                camera.DrawInto(list, camera.ScreenArea);
+            Canvases.Draw(list);
+        }
+        finally
+        {
+            WorldPass.EndPicture();
+        }
     }
 
     /// <summary>Tells the running components that the player has left the window or come back.</summary>

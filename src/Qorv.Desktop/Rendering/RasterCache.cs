@@ -29,6 +29,8 @@ internal sealed class RasterCache(GraphicsDevice device, Typeface typeface) : ID
 
     public Pages Pages { get; } = new(device);
 
+    public Drafts Drafts { get; } = new(device);
+
     /// <summary>Whether to wait for every raster, instead of drawing one of another scale while it is painted.</summary>
     public bool IsPatient { get; init; }
 
@@ -36,6 +38,7 @@ internal sealed class RasterCache(GraphicsDevice device, Typeface typeface) : ID
     {
         canvasScale = screenHeight / CanvasHeight;
         Pages.BeginFrame(canvasScale);
+        Drafts.Collect();
         Collect(wait: false);
     }
 
@@ -48,12 +51,12 @@ internal sealed class RasterCache(GraphicsDevice device, Typeface typeface) : ID
         if (raster?.Scale == scale)
             return raster;
 
-        var standsIn = !IsPatient && raster?.Scale >= scale / 3;
+        var standIn = IsPatient ? null : raster?.Scale >= scale / 3 ? raster : Drafts.Of(command.Sprite);
         if (!set.HasOrders)
             painting.Add(set);
-        if (!set.HasOrders || !standsIn)
-            set.Order(scale);
-        return standsIn ? raster : null;
+        if (!set.HasOrders || standIn is null)
+            set.Order(scale, isAwaited: standIn is null);
+        return standIn;
     }
 
     public void Collect(bool wait)
@@ -63,7 +66,11 @@ internal sealed class RasterCache(GraphicsDevice device, Typeface typeface) : ID
         painting.RemoveAll(static set => !set.HasOrders);
     }
 
-    public void Dispose() => Pages.Dispose();
+    public void Dispose()
+    {
+        Pages.Dispose();
+        Drafts.Dispose();
+    }
 
     /// <summary>How many pixels a unit covers. A nine-slice patch goes by its unstretched direction, so all nine share a raster.</summary>
     private static float DrawnScale(in DrawCommand command, RasterSet set)

@@ -8,7 +8,7 @@ namespace Qorv.Desktop.Rendering;
 internal sealed class RasterSet(Shape shape)
 {
     private readonly List<Raster> rasters = [];
-    private readonly List<(float Scale, Task<Painting> Task)> orders = [];
+    private readonly List<(float Scale, Task<Painting> Task, bool IsAwaited)> orders = [];
     private bool isBroken;
 
     public float LongestSide { get; } = Math.Max(shape.BoxAt(1).Width, shape.BoxAt(1).Height);
@@ -39,19 +39,23 @@ internal sealed class RasterSet(Shape shape)
     }
 
     /// <summary>Starts painting in the background, unless that scale is under way.</summary>
-    public void Order(float scale)
+    /// <param name="isAwaited">Nothing can stand in for it, so the frame will wait.</param>
+    public void Order(float scale, bool isAwaited)
     {
-        if (!isBroken && !orders.Exists(order => order.Scale == scale))
-            orders.Add((scale, Task.Run(() => new Painting(shape, scale))));
+        var index = orders.FindIndex(order => order.Scale == scale);
+        if (index >= 0)
+            orders[index] = orders[index] with { IsAwaited = isAwaited || orders[index].IsAwaited };
+        else if (!isBroken)
+            orders.Add((scale, Task.Run(() => new Painting(shape, scale)), isAwaited));
     }
 
-    /// <summary>Stores the paintings that are finished, or waits for all of them.</summary>
+    /// <summary>Stores the paintings that are finished; on request it waits for those that are awaited.</summary>
     public void Collect(Pages pages, bool wait)
     {
         for (var i = orders.Count - 1; i >= 0; i--)
         {
-            var (scale, task) = orders[i];
-            if (!wait && !task.IsCompleted)
+            var (scale, task, isAwaited) = orders[i];
+            if (!(wait && isAwaited) && !task.IsCompleted)
                 continue;
 
             orders.RemoveAt(i);

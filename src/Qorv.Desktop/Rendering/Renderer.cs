@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Qorv.Desktop.Art;
+using Qorv.Engine.Assets;
 using Qorv.Engine.Drawing;
 using Qorv.Engine.Numbers;
 using Xna = Microsoft.Xna.Framework;
@@ -12,6 +13,9 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
 {
     private readonly RasterCache rasters = new(device, typeface) { IsPatient = patient };
     private readonly QuadBatch batch = new(device);
+
+    /// <summary>Starts on the <see cref="Drafts"/> of all the art in some files.</summary>
+    public void DraftAhead(ContentFiles files) => rasters.Drafts.Begin(files);
 
     /// <summary>Draws into a rectangle of the device's target, and blacks out the rest.</summary>
     public void Draw(DrawList list, Xna.Rectangle picture)

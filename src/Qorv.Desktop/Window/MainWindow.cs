@@ -58,6 +58,7 @@ internal sealed class MainWindow : Xna.Game
         renderer = new Renderer(GraphicsDevice, typeface);
         sound = new SoundDevice();
         world = startWorld(sound.Output);
+        renderer.DraftAhead(world.Host.Files);
         base.Initialize();
     }
 

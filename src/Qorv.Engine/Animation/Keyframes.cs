@@ -37,9 +37,9 @@ public sealed class Keyframes : Component, IFinite
             return (Matrix3x2.Identity, Color.Clear);
 
         var t = Ease.At(Loop.ShareOfRound(Duration > 0 ? age / Duration : 1));
-        var pose = Matrix3x2.CreateScale(Scale.At(t, 1) * new Vector2(ScaleX.At(t, 1), ScaleY.At(t, 1)))
-            * Matrix3x2.CreateRotation(Rotation.At(t) * Maths.DegreesToRadians);
-        pose.Translation = new Vector2(X.At(t), Y.At(t));
+        var scale = Scale.At(t, 1) * new Vector2(ScaleX.At(t, 1), ScaleY.At(t, 1));
+        var turn = Rotation.Length == 0 ? Vector2.UnitX : Maths.Direction(Rotation.At(t));
+        var pose = new Matrix3x2(scale.X * turn.X, scale.X * turn.Y, -scale.Y * turn.Y, scale.Y * turn.X, X.At(t), Y.At(t));
         return (pose, Colors.At(t) * new Color(1, 1, 1, Alpha.At(t, 1)));
     }
 

@@ -1,19 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Qorv.Engine.Animation;
 
 /// <summary>Reads lists of values that are spread evenly over a span of time, which runs from 0 to 1.</summary>
 internal static class Keys
 {
     /// <summary>A smooth curve through the values that never overshoots them. Two values give a straight line.</summary>
-    public static float At(this float[] keys, float time, float fallback = 0)
-    {
-        if (keys.Length < 2)
-            return keys is [var only] ? only : fallback;
-
-        var (index, t) = Locate(keys.Length, time);
-        var rise = keys[index + 1] - keys[index];
-        var (leaving, arriving) = (Slope(keys, index), Slope(keys, index + 1));
-        return keys[index] + t * (leaving + t * (3 * rise - 2 * leaving - arriving + t * (leaving + arriving - 2 * rise)));
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float At(this float[] keys, float time, float fallback = 0) =>
+        keys.Length > 1 ? CurveAt(keys, time) : keys is [var only] ? only : fallback;
 
     /// <summary>White for an empty list.</summary>
     public static Color At(this Color[] keys, float time)
@@ -25,6 +20,18 @@ internal static class Keys
         return Color.Lerp(keys[index], keys[index + 1], t);
     }
 
+    private static float CurveAt(float[] keys, float time)
+    {
+        var (index, t) = Locate(keys.Length, time);
+        var rise = keys[index + 1] - keys[index];
+        if (rise == 0 || keys.Length == 2)
+            return keys[index] + t * rise;
+
+        var (leaving, arriving) = (Slope(keys, index), Slope(keys, index + 1));
+        return keys[index] + t * (leaving + t * (3 * rise - 2 * leaving - arriving + t * (leaving + arriving - 2 * rise)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Index, float Share) Locate(int count, float time)
     {
         var place = Maths.Clamp01(time) * (count - 1);

@@ -97,7 +97,7 @@ public sealed class Particles : WorldVisual, IFinite
             var age = (float)(now - particle.Birth);
             var t = age / particle.Life;
             var size = particle.Size * Scale.At(t, 1) / Sprite.Bounds.Width;
-            var transform = PoseOf(particle, age, size, InWorld ? particle.ToWorld : toWorld) * worldToScreen;
+            var transform = PoseOf(particle, age, size, in InWorld ? ref particle.ToWorld : ref toWorld) * worldToScreen;
             if (list.Shows(Sprite.Bounds, transform))
                 list.Sprite(Sprite, transform, Tint * Colors.At(t) * new Color(1, 1, 1, Alpha.At(t, 1)), Blend);
         }
@@ -110,10 +110,11 @@ public sealed class Particles : WorldVisual, IFinite
     private void ForgetDead(double now)
     {
         var kept = 0;
-        for (var i = 0; i < alive.Count; i++)
+        var all = CollectionsMarshal.AsSpan(alive);
+        for (var i = 0; i < all.Length; i++)
         {
-            if (now - alive[i].Birth < alive[i].Life)
-                alive[kept++] = alive[i];
+            if (now - all[i].Birth < all[i].Life && kept++ < i)
+                all[kept - 1] = all[i];
         }
 
         CollectionsMarshal.SetCount(alive, kept);
@@ -158,13 +159,18 @@ public sealed class Particles : WorldVisual, IFinite
         var speedLeft = MathF.Exp(-Drag * age);
         var flown = particle.Velocity * (Drag > 0 ? (1 - speedLeft) / Drag : age);
         var fallSpeed = new Vector2(0, -Gravity * unit * age);
-        var heading = FacesTravel ? (Vector2.TransformNormal(particle.Velocity * speedLeft, toWorld) + fallSpeed).Angle() : 0;
+        var travel = FacesTravel ? Vector2.TransformNormal(particle.Velocity * speedLeft, toWorld) + fallSpeed : Vector2.Zero;
+        var heading = travel.IsZero() ? Vector2.UnitX : travel / travel.Length();
+        var turn = particle.Rotation + particle.Spin * age;
 
-        var axis = Maths.Direction(heading + particle.Rotation + particle.Spin * age) * size * unit;
+        var axis = (turn == 0 ? heading : heading.Rotated(turn)) * (size * unit);
         var place = Vector2.Transform(particle.Origin + flown, toWorld) + fallSpeed * age / 2;
         return new Matrix3x2(axis.X, axis.Y, -axis.Y, axis.X, place.X, place.Y);
     }
 
     private readonly record struct Particle(
-        double Birth, float Life, Matrix3x2 ToWorld, Vector2 Origin, Vector2 Velocity, float Size, float Rotation, float Spin);
+        double Birth, float Life, Matrix3x2 ToWorld, Vector2 Origin, Vector2 Velocity, float Size, float Rotation, float Spin)
+    {
+        public readonly Matrix3x2 ToWorld = ToWorld;
+    }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Qorv.Engine.Drawing;
 
 public enum DrawKind : byte
@@ -43,17 +41,18 @@ public struct DrawCommand
 /// <summary>One frame's picture, back to front: all that a host needs to draw it.</summary>
 public sealed class DrawList
 {
-    private readonly List<DrawCommand> commands = [];
     private readonly Stack<Area> outerClips = new();
+    private DrawCommand[] commands = new DrawCommand[256];
+    private int count;
 
-    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+    public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, count);
 
     /// <summary>The part of the screen that is being drawn to.</summary>
     public Area Clip { get; private set; }
 
     public void Reset(Vector2 screenSize)
     {
-        commands.Clear();
+        count = 0;
         outerClips.Clear();
         Clip = Area.Between(Vector2.Zero, screenSize);
     }
@@ -78,16 +77,14 @@ public sealed class DrawList
 
     /// <summary>Draws the part of a sprite that lies within an area of sprite space.</summary>
     public void Patch(Sprite sprite, Area patch, in Matrix3x2 transform, Color tint, Blend blend = Blend.Normal) =>
-        commands.Add(new() { Kind = DrawKind.Sprite, Sprite = sprite, Area = patch, Transform = transform, Color = tint, Blend = blend });
+        Add(DrawKind.Sprite, sprite, patch, transform, tint).Blend = blend;
 
     public void Sector(Sprite sprite, float sweep, in Matrix3x2 transform, Color tint) =>
-        commands.Add(new() { Kind = DrawKind.Sector, Sprite = sprite, Area = sprite.Bounds, Sweep = sweep, Transform = transform, Color = tint });
+        Add(DrawKind.Sector, sprite, sprite.Bounds, transform, tint).Sweep = sweep;
 
-    public void Fill(Area area, in Matrix3x2 transform, Color color) =>
-        commands.Add(new() { Kind = DrawKind.Fill, Area = area, Transform = transform, Color = color });
+    public void Fill(Area area, in Matrix3x2 transform, Color color) => Add(DrawKind.Fill, null, area, transform, color);
 
-    public void Glyph(Glyph glyph, in Matrix3x2 transform, Color color) =>
-        commands.Add(new() { Kind = DrawKind.Glyph, Glyph = glyph, Transform = transform, Color = color });
+    public void Glyph(Glyph glyph, in Matrix3x2 transform, Color color) => Add(DrawKind.Glyph, null, default, transform, color).Glyph = glyph;
 
     /// <summary>Narrows drawing to an area of the screen, until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Area area)
@@ -101,13 +98,25 @@ public sealed class DrawList
     /// <summary>Multiplies the colours of the commands from an index on.</summary>
     internal void Shade(int first, Color shade)
     {
-        foreach (ref var command in CollectionsMarshal.AsSpan(commands)[first..])
+        foreach (ref var command in commands.AsSpan(first..count))
             command.Color *= shade;
     }
 
     private void SetClip(Area area)
     {
         Clip = area;
-        commands.Add(new() { Kind = DrawKind.Clip, Area = area });
+        Add(DrawKind.Clip, null, area, default, default);
+    }
+
+    /// <summary>Writes a command in its place, which is much quicker than copying one there.</summary>
+    private ref DrawCommand Add(DrawKind kind, Sprite? sprite, in Area area, in Matrix3x2 transform, in Color color)
+    {
+        if (count == commands.Length)
+            Array.Resize(ref commands, 2 * count);
+
+        ref var command = ref commands[count++];
+        (command.Kind, command.Sprite, command.Area, command.Transform, command.Color) = (kind, sprite, area, transform, color);
+        (command.Blend, command.Glyph, command.Sweep) = (Blend.Normal, default, 0);
+        return ref command;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qorv.Engine.Drawing;
 
 /// <summary>Shows a sprite with its pivot on the node. A <see cref="Puppet"/> or <see cref="Keyframes"/> beside it moves it.</summary>
@@ -20,11 +22,16 @@ public sealed class SpriteView : WorldVisual
         if (Sprite is not { } sprite)
             return;
 
-        var (motion, fade) = Node.Get<Keyframes>() is { IsRunning: true } keys ? keys.Sample() : (Matrix3x2.Identity, Color.White);
-        var tint = Tint * fade;
-        var natural = Matrix3x2.CreateScale(1 / Sprite.UnitsPerCell) * motion * toScreen;
+        var (natural, tint) = (toScreen, Tint);
+        if (Node.Get<Keyframes>() is { IsRunning: true } keys)
+        {
+            var (motion, fade) = keys.Sample();
+            (natural, tint) = (motion * toScreen, tint * fade);
+        }
+
+        natural = Scaled(natural, 1 / Sprite.UnitsPerCell, 1 / Sprite.UnitsPerCell);
         var stretch = Width * Sprite.UnitsPerCell / sprite.Bounds.Width ?? 1;
-        var transform = Matrix3x2.CreateScale(stretch, 1) * natural;
+        var transform = Scaled(natural, stretch, 1);
         var margin = sprite.Bounds.Size * PoseMargin;
         if (tint.A <= 0 || !list.Shows(Area.Between(sprite.Bounds.Min - margin, sprite.Bounds.Max + margin), transform))
             return;
@@ -34,6 +41,10 @@ public sealed class SpriteView : WorldVisual
         else if (Node.Get<Puppet>()?.TryDraw(list, transform, tint, Blend) != true)
             list.Sprite(sprite, transform, tint, Blend);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Matrix3x2 Scaled(in Matrix3x2 matrix, float x, float y) =>
+        new(matrix.M11 * x, matrix.M12 * x, matrix.M21 * y, matrix.M22 * y, matrix.M31, matrix.M32);
 
     private void DrawCopies(DrawList list, Sprite sprite, float copies, in Matrix3x2 transform, Color tint)
     {

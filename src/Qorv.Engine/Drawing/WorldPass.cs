@@ -2,63 +2,117 @@ using System.Runtime.InteropServices;
 
 namespace Qorv.Engine.Drawing;
 
-/// <summary>Gathers the visuals that a camera shows and draws them back to front.</summary>
+/// <summary>Gathers the world's visuals back to front, and draws those that a camera shows.</summary>
 internal sealed class WorldPass
 {
     private readonly List<Item> items = [];
-    private readonly List<SortKey> keys = [];
+    private readonly List<SortKey>[] sheets = [.. Enum.GetValues<DrawOrder>().Select(_ => new List<SortKey>())];
     private int visited;
+    private int depthOfPictures;
+    private bool isGathered;
+
+    /// <summary>Until the matching <see cref="EndPicture"/> nothing moves, so all cameras share one gathering.</summary>
+    public void BeginPicture() => depthOfPictures++;
+
+    public void EndPicture()
+    {
+        if (--depthOfPictures > 0)
+            return;
+
+        isGathered = false;
+        items.Clear();
+        foreach (var sheet in sheets)
+            sheet.Clear();
+    }
 
     public void Draw(Camera camera, DrawList list, in Matrix3x2 worldToScreen)
     {
-        visited = 0;
-        foreach (var root in World.Current.Root.ChildSpan)
-            Gather(camera, root, Matrix3x2.Identity, depth: 0, group: null);
+        BeginPicture();
+        if (!isGathered)
+            GatherAll();
 
-        var sorted = CollectionsMarshal.AsSpan(keys);
-        sorted.Sort();
-        foreach (var key in sorted)
+        var hidden = 0;
+        foreach (var layer in camera.HiddenLayers)
+            hidden |= Layers.Mask(layer);
+
+        var all = CollectionsMarshal.AsSpan(items);
+        foreach (var sheet in sheets)
         {
-            var (visual, toWorld) = items[key.Index];
-            Guard.Run((visual, list, toScreen: toWorld * worldToScreen), static call => call.visual.Draw(call.list, call.toScreen));
+            foreach (ref readonly var key in CollectionsMarshal.AsSpan(sheet))
+            {
+                ref readonly var item = ref all[key.Index];
+                if (key.Order <= camera.LastOrder && (item.Layers & hidden) == 0)
+                    DrawGuarded(item.Visual, list, item.ToWorld * worldToScreen);
+            }
         }
 
-        items.Clear();
-        keys.Clear();
+        EndPicture();
     }
 
-    private void Gather(Camera camera, Node node, in Matrix3x2 parentToWorld, float depth, Place? group)
+    private static void DrawGuarded(Visual visual, DrawList list, in Matrix3x2 toScreen)
     {
-        if (!node.ActiveInScene || node.Get<Canvas>() is not null || camera.HiddenLayers.Contains(node.Layer))
+        try
+        {
+            visual.Draw(list, toScreen);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>Shots and effects, which are the many, mostly come in the right order.</summary>
+    private static void SortIfNeeded(Span<SortKey> keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i - 1].CompareTo(keys[i]) > 0)
+            {
+                keys.Sort();
+                return;
+            }
+        }
+    }
+
+    private void GatherAll()
+    {
+        (visited, isGathered) = (0, true);
+        foreach (var root in World.Current.Root.ChildSpan)
+            Gather(root, Matrix3x2.Identity, depth: 0, layers: 0, group: null);
+        foreach (var sheet in sheets)
+            SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
+    }
+
+    private void Gather(Node node, in Matrix3x2 parentToWorld, float depth, int layers, in Place? group)
+    {
+        if (!node.ActiveInScene || node.Get<Canvas>() is not null)
             return;
 
         var toWorld = node.LocalMatrix * parentToWorld;
-        depth += node.Depth;
-        if (group is null && node.Get<DrawGroup>() is { IsRunning: true } head)
-            group = PlaceOf(head.Order, toWorld, depth);
-
+        (depth, layers) = (depth + node.Depth, layers | Layers.Mask(node.Layer));
+        var shared = group ?? (node.Get<DrawGroup>() is { IsRunning: true } head ? PlaceOf(head.Order, toWorld, depth) : null);
         foreach (var component in node.ComponentSpan)
         {
             if (component is not Visual { IsRunning: true } visual)
                 continue;
 
             var order = (visual as WorldVisual)?.Order ?? DrawOrder.Effects;
-            if (order > camera.LastOrder)
-                continue;
-
-            var place = group is { } shared && order > DrawOrder.Ground ? shared : PlaceOf(order, toWorld, depth);
-            keys.Add(new SortKey(place, depth, order, items.Count));
-            items.Add(new Item(visual, toWorld));
+            var place = shared is { } common && order > DrawOrder.Ground ? common : PlaceOf(order, toWorld, depth);
+            sheets[(int)place.Order].Add(new SortKey(place, depth, order, items.Count));
+            CollectionsMarshal.SetCount(items, items.Count + 1);
+            ref var item = ref CollectionsMarshal.AsSpan(items)[^1];
+            (item.Visual, item.ToWorld, item.Layers) = (visual, toWorld, layers);
         }
 
         foreach (var child in node.ChildSpan)
-            Gather(camera, child, toWorld, depth, group);
+            Gather(child, toWorld, depth, layers, shared);
     }
 
     private Place PlaceOf(DrawOrder order, in Matrix3x2 toWorld, float depth) =>
         new(order, order == DrawOrder.Standing ? toWorld.Translation.Y : 0, depth, visited++);
 
-    private readonly record struct Item(Visual Visual, Matrix3x2 ToWorld);
+    /// <summary>A visual, with the mask of the layers of its node and of all above it.</summary>
+    private record struct Item(Visual Visual, Matrix3x2 ToWorld, int Layers);
 
     /// <summary>Where a lone visual or a whole group lies. Depth comes after y, so it only settles ties between bodies.</summary>
     private readonly record struct Place(DrawOrder Order, float Y, float Depth, int Number);
@@ -66,8 +120,7 @@ internal sealed class WorldPass
     private readonly record struct SortKey(Place Place, float Depth, DrawOrder Order, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
-            Place.Order != other.Place.Order ? Place.Order - other.Place.Order
-            : Place.Y != other.Place.Y ? other.Place.Y.CompareTo(Place.Y)
+            Place.Y != other.Place.Y ? other.Place.Y.CompareTo(Place.Y)
             : Place.Depth != other.Place.Depth ? other.Place.Depth.CompareTo(Place.Depth)
             : Place.Number != other.Place.Number ? Place.Number - other.Place.Number
             : Depth != other.Depth ? other.Depth.CompareTo(Depth)

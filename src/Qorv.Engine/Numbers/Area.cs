@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qorv.Engine.Numbers;
 
 /// <summary>An upright rectangle, given by its lower left corner and its size; y points up.</summary>
@@ -17,16 +19,22 @@ public readonly record struct Area(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
-    public bool Overlaps(Area other) => !Intersection(other).IsEmpty;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Overlaps(Area other) => X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height
+        && other.Y < Y + Height && !IsEmpty && !other.IsEmpty;
 
     public Area Intersection(Area other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The smallest upright rectangle round this one after a transform.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Area Transformed(in Matrix3x2 transform)
     {
-        var centre = Vector2.Transform(Centre, transform);
-        var reach = (Vector2.Abs(new Vector2(transform.M11, transform.M12)) * Width
-            + Vector2.Abs(new Vector2(transform.M21, transform.M22)) * Height) / 2;
-        return Between(centre - reach, centre + reach);
+        var (x, y) = (X + Width / 2, Y + Height / 2);
+        var width = MathF.Abs(transform.M11) * Width + MathF.Abs(transform.M21) * Height;
+        var height = MathF.Abs(transform.M12) * Width + MathF.Abs(transform.M22) * Height;
+        return new Area(
+            x * transform.M11 + y * transform.M21 + transform.M31 - width / 2,
+            x * transform.M12 + y * transform.M22 + transform.M32 - height / 2,
+            width, height);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qorv.Engine.Numbers;
 
 /// <summary>Interpolation and angles. Angles are degrees, counter-clockwise from +x; factors are clamped to 0..1.</summary>
@@ -7,7 +9,8 @@ public static class Maths
     public const float RadiansToDegrees = 180 / MathF.PI;
 
     /// <summary>Clamps to 0..1; NaN gives 0.</summary>
-    public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float Clamp01(float value) => value > 0 ? value < 1 ? value : 1 : 0;
 
     public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qorv.Engine.Physics;
 
 /// <summary>A circle or a turned box in the world. A circle has no half size, and a box no radius.</summary>
@@ -8,7 +10,7 @@ internal readonly record struct Figure(Vector2 Centre, Vector2 Half, Vector2 Rig
     public Vector2 Up => new(-Right.Y, Right.X);
 
     /// <summary>Half the size of the upright rectangle round the figure.</summary>
-    public Vector2 Reach => Vector2.Abs(Right) * Half.X + Vector2.Abs(Up) * Half.Y + new Vector2(Radius);
+    public Vector2 Reach => IsCircle ? new Vector2(Radius) : Vector2.Abs(Right) * Half.X + Vector2.Abs(Up) * Half.Y;
 
     public static Figure Circle(Vector2 centre, float radius) => new(centre, Vector2.Zero, Vector2.UnitX, radius);
 
@@ -17,6 +19,7 @@ internal readonly record struct Figure(Vector2 Centre, Vector2 Half, Vector2 Rig
     public Figure Moved(Vector2 offset) => this with { Centre = Centre + offset };
 
     /// <summary>The corners of the upright rectangle round all that the figure covers on a way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (Vector2 Min, Vector2 Max) BoundsAlong(Vector2 motion)
     {
         var reach = Reach + Vector2.Abs(motion) / 2;

@@ -70,7 +70,7 @@ public sealed class CircleShape : MovingShape
     {
         var toWorld = Node.WorldMatrix;
         var (right, up) = (new Vector2(toWorld.M11, toWorld.M12), new Vector2(toWorld.M21, toWorld.M22));
-        var scale = MathF.Sqrt(MathF.Max(right.LengthSquared(), up.LengthSquared()));
+        var scale = MathF.Sqrt(float.MaxNative(right.LengthSquared(), up.LengthSquared()));
         return Figure.Circle(Vector2.Transform(Offset, toWorld), MathF.Abs(Radius) * scale);
     }
 }

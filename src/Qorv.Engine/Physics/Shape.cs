@@ -41,14 +41,15 @@ public abstract class Shape : Component
     {
         Node? tagged = null;
         var node = Node;
-        for (; node is not null && !Hears(node); node = node.Parent)
+        for (; node is { ContactListeners: 0 }; node = node.Parent)
         {
             if (tagged is null && node.Tag.Length > 0)
                 tagged = node;
         }
 
-        Hearer = node;
-        Subject = tagged ?? node ?? Node;
+        var subject = tagged ?? node ?? Node;
+        if (Hearer != node || Subject != subject)
+            (Hearer, Subject) = (node, subject);
     }
 
     /// <summary>How far a ray travels until it meets the shape; none when it does not within the length.</summary>
@@ -57,15 +58,4 @@ public abstract class Shape : Component
     protected sealed override void OnEnabled() => World.Current.Contacts.Add(this);
 
     protected sealed override void OnDisabled() => World.Current.Contacts.Remove(this);
-
-    private static bool Hears(Node node)
-    {
-        foreach (var component in node.ComponentSpan)
-        {
-            if (component.HearsContacts)
-                return true;
-        }
-
-        return false;
-    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Qorv.Engine.Physics;
@@ -6,7 +7,13 @@ namespace Qorv.Engine.Physics;
 internal sealed class ShapeGrid
 {
     private const int Side = 64;
-    private const float CellsPerUnit = 0.5f;
+    private const float CellsPerUnit = 0.5f, FarthestCell = 1e9f;
+
+    /// <summary>Items are entered this much too wide, so that a search no wider than twice this has only one cell to look at.</summary>
+    private static readonly Vector2 Margin = new(0.5f);
+
+    /// <summary>A little short of the margin, which leaves room for rounding.</summary>
+    private static readonly Vector2 SearchInset = Margin * 0.95f;
 
     private readonly int[] firstLinks = new int[Side * Side];
     private readonly List<(int Entry, int Next)> links = [];
@@ -25,7 +32,7 @@ internal sealed class ShapeGrid
 
     public void Add(int item, int layerBit, Vector2 min, Vector2 max)
     {
-        var (left, right, bottom, top) = CellsOf(min, max);
+        var (left, right, bottom, top) = CellsOf(min - Margin, max + Margin);
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
@@ -36,7 +43,7 @@ internal sealed class ShapeGrid
             }
         }
 
-        entries.Add(new Entry { Item = item, LayerBit = layerBit, Min = min, Max = max });
+        entries.Add(new Entry { Item = item, LayerBit = layerBit, Edges = new Vector4(min.X, min.Y, -max.X, -max.Y) });
     }
 
     /// <summary>Fills a list with the items on the given layers that overlap a rectangle, each once.</summary>
@@ -44,9 +51,10 @@ internal sealed class ShapeGrid
     {
         found.Clear();
         query++;
+        var (from, limits) = (min + SearchInset, new Vector4(max.X, max.Y, -min.X, -min.Y));
         var allLinks = CollectionsMarshal.AsSpan(links);
         var allEntries = CollectionsMarshal.AsSpan(entries);
-        var (left, right, bottom, top) = CellsOf(min, max);
+        var (left, right, bottom, top) = CellsOf(from, Vector2.MaxNative(from, max - SearchInset));
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
@@ -54,8 +62,7 @@ internal sealed class ShapeGrid
                 for (var link = FirstLink(x, y); link != 0; link = allLinks[link].Next)
                 {
                     ref var entry = ref allEntries[allLinks[link].Entry];
-                    if (entry.Min.X <= max.X & entry.Max.X >= min.X & entry.Min.Y <= max.Y & entry.Max.Y >= min.Y
-                        && (entry.LayerBit & layerMask) != 0 && entry.LastQuery != query)
+                    if (Vector4.LessThanOrEqualAll(entry.Edges, limits) && (entry.LayerBit & layerMask) != 0 && entry.LastQuery != query)
                     {
                         entry.LastQuery = query;
                         found.Add(entry.Item);
@@ -65,21 +72,24 @@ internal sealed class ShapeGrid
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Left, int Right, int Bottom, int Top) CellsOf(Vector2 min, Vector2 max)
     {
         var (left, bottom) = (CellOf(min.X), CellOf(min.Y));
         return (left, Math.Min(CellOf(max.X), left + Side - 1), bottom, Math.Min(CellOf(max.Y), bottom + Side - 1));
     }
 
-    private static int CellOf(float coordinate) =>
-        Math.Clamp(Maths.FloorToInt(coordinate * CellsPerUnit), int.MinValue / 2, int.MaxValue / 2);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int CellOf(float coordinate) => float.ConvertToIntegerNative<int>(
+        MathF.Floor(float.MaxNative(float.MinNative(coordinate * CellsPerUnit, FarthestCell), -FarthestCell)));
 
     private ref int FirstLink(int x, int y) => ref firstLinks[(y & (Side - 1)) * Side + (x & (Side - 1))];
 
     private struct Entry
     {
-        public Vector2 Min;
-        public Vector2 Max;
+        /// <summary>The low corner and the negated high one, which makes the test for overlap a single comparison.</summary>
+        public Vector4 Edges;
+
         public int Item;
         public int LayerBit;
         public int LastQuery;

@@ -66,7 +66,7 @@ internal sealed class TouchBook(List<Component> workspace)
             End(shape.Touches[^1]);
     }
 
-    private static void Forget(Shape shape, Touch touch) => shape.Touches.RemoveAt(shape.Touches.LastIndexOf(touch));
+    private static void Forget(Shape shape, Touch touch) => shape.Touches.RemoveSame(touch);
 
     private void End(Touch touch)
     {

@@ -35,6 +35,7 @@ public abstract partial class Component
         if (IsRunning && (!ShouldRun || activation != Node.Activation))
         {
             IsRunning = false;
+            Node.ContactListeners -= hooks.Contacts ? 1 : 0;
             World.Current.Hooks.Remove(this);
             Guard.Run(this, static component => component.OnDisabled());
         }
@@ -42,6 +43,7 @@ public abstract partial class Component
         if (!IsRunning && ShouldRun)
         {
             (IsRunning, activation) = (true, Node.Activation);
+            Node.ContactListeners += hooks.Contacts ? 1 : 0;
             World.Current.Hooks.Add(this, hooks.Frame, hooks.Step, start: !started);
             Guard.Run(this, static component => component.OnEnabled());
         }
@@ -56,7 +58,18 @@ public abstract partial class Component
         Guard.Run(this, static component => component.OnStarted());
     }
 
-    internal void RunFrame() => Guard.Run(this, static component => component.OnFrame());
+    /// <summary>Its own guard, since a frame makes this call thousands of times.</summary>
+    internal void RunFrame()
+    {
+        try
+        {
+            OnFrame();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 
     internal void RunFixedStep() => Guard.Run(this, static component => component.OnFixedStep());
 

@@ -49,12 +49,12 @@ internal sealed class HookLists
 
     public void RunFrame(FramePhase phase) => frames[(int)phase].Run();
 
-    /// <summary>A list that may change while it is walked: leavers leave a gap, and gaps close between walks.</summary>
+    /// <summary>A list that may change while it is walked: leavers leave a gap, and gaps close between walks once there are many.</summary>
     private sealed class Roster(SlotOf slotOf, Action<Component> hook)
     {
         private readonly List<Component?> members = [];
         private int sealedCount;
-        private bool hasGaps;
+        private int gaps;
 
         public void Add(Component component)
         {
@@ -70,12 +70,12 @@ internal sealed class HookLists
 
             members[slot] = null;
             slot = -1;
-            hasGaps = true;
+            gaps++;
         }
 
         public void Seal()
         {
-            if (hasGaps)
+            if (gaps > members.Count / 4)
                 CloseGaps();
             sealedCount = members.Count;
         }
@@ -94,7 +94,7 @@ internal sealed class HookLists
             members.RemoveAll(static member => member is null);
             for (var i = 0; i < members.Count; i++)
                 slotOf(members[i]!) = i;
-            hasGaps = false;
+            gaps = 0;
         }
     }
 }

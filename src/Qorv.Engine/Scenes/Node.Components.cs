@@ -1,16 +1,19 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Qorv.Engine.Scenes;
 
 public sealed partial class Node
 {
-    private readonly List<Component> components = [];
+    /// <summary>Replaced at each change: changes are rare, and every frame reads this of every node.</summary>
+    private Component[] components = [];
 
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>For walks that run no game code and must not allocate.</summary>
-    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+    internal ReadOnlySpan<Component> ComponentSpan => components;
+
+    /// <summary>How many of the running components have a contact hook.</summary>
+    internal int ContactListeners { get; set; }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -18,7 +21,7 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;
-        components.Add(component);
+        components = [.. components, component];
         if (component is IPlacement placement)
             HandPlacementTo(placement);
         component.CreateOnce();
@@ -30,15 +33,18 @@ public sealed partial class Node
     {
         if (component == Placement)
             (localPosition, Placement) = (LocalPosition, null);
-        if (components.Remove(component))
-            component.Destroy();
+        if (Array.IndexOf(components, component) is not (>= 0 and var index))
+            return;
+
+        components = [.. components.AsSpan(0, index), .. components.AsSpan(index + 1)];
+        component.Destroy();
     }
 
     /// <summary>The first component of that type, or of one derived from it, on this node.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)] // Only where the type is known is the test a cheap one.
     public T? Get<T>() where T : class
     {
-        foreach (var component in ComponentSpan)
+        foreach (var component in components)
         {
             if (component is T match)
                 return match;

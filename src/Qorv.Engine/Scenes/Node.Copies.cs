@@ -19,7 +19,7 @@ public sealed partial class Node
         if (Template is null)
             return;
 
-        for (var i = components.Count - 1; i >= 0; i--)
+        for (var i = components.Length - 1; i >= 0; i--)
         {
             if (components[i].Original is null)
                 Remove(components[i]);

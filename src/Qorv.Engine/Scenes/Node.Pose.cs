@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qorv.Engine.Scenes;
 
 /// <summary>Takes over a node's local position; a rectangle on a canvas derives it from its anchors and its layout.</summary>
@@ -99,6 +101,7 @@ public sealed partial class Node
     /// <summary>From the node's own space to its parent's.</summary>
     public Matrix3x2 LocalMatrix
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var (scale, position) = (LocalScale, LocalPosition);

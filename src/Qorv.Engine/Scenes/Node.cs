@@ -138,7 +138,7 @@ public sealed partial class Node(string name)
             child.Unlink();
         }
 
-        foreach (var component in components.ToArray())
+        foreach (var component in components)
             component.Destroy();
     }
 
@@ -222,7 +222,7 @@ public sealed partial class Node(string name)
         ActiveInScene = !ActiveInScene;
         if (ActiveInScene)
             Activation++;
-        affected.AddRange(components);
+        affected.AddRange(ComponentSpan);
         foreach (var child in children)
             child.SpreadActivity(affected);
     }

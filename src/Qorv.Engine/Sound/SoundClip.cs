@@ -21,13 +21,10 @@ public sealed class SoundClip : IAsset<SoundClip>
     /// <summary>The length, echoes included; for a song, one time round.</summary>
     public float Seconds { get; }
 
-    public static SoundClip? Read(ContentLibrary library, string path)
-    {
-        var files = library.Files;
-        return files.Exists(path + Extension)
-            ? files.Parsed(path, _ => new SoundClip(path, ScoreReader.Read(files, path + Extension)))
-            : null;
-    }
+    public static SoundClip? Read(ContentLibrary library, string path) => Read(library.Files, path);
+
+    public static SoundClip? Read(ContentFiles files, string path) =>
+        files.Exists(path + Extension) ? files.Parsed(path, _ => new SoundClip(path, ScoreReader.Read(files, path + Extension))) : null;
 
     /// <summary>The samples, in the format of <see cref="Pcm"/>. The first call starts rendering them on another thread.</summary>
     public Task<short[]> Render() => samples.Value;

@@ -16,7 +16,7 @@ internal static class Ambience
     private static readonly int[] Diffusers = [149, 313, 541];
 
     /// <summary>Repeats that lean to the left and to the right in turn.</summary>
-    public static void AddEcho(Echo echo, float[] sent, Vector2[] mix)
+    public static void AddEcho(Echo echo, Span<float> sent, Span<Vector2> mix)
     {
         var delay = Pcm.Frames(echo.Seconds);
         AddReflections(sent, delay, 2 * delay, echo.Feedback * echo.Feedback, new Vector2(1, 0.4f) * echo.Mix, mix);
@@ -24,7 +24,7 @@ internal static class Ambience
     }
 
     /// <summary>Uses up what was sent.</summary>
-    public static void AddRoom(Room room, float[] sent, Vector2[] mix)
+    public static void AddRoom(Room room, Span<float> sent, Span<Vector2> mix)
     {
         var lowCut = default(Filter);
         lowCut.Tune(RoomLowCut, Filter.Flat);
@@ -33,17 +33,17 @@ internal static class Ambience
         foreach (var length in Diffusers)
             Diffuse(sent, length);
 
-        AddWalls(LeftWalls, Vector2.UnitX);
-        AddWalls(RightWalls, Vector2.UnitY);
-
-        void AddWalls(int[] walls, Vector2 side)
-        {
-            foreach (var wall in walls)
-                AddReflections(sent, wall, wall, MathF.Pow(0.001f, wall / (room.Seconds * Pcm.Rate)), side * RoomLevel * room.Mix, mix);
-        }
+        AddWalls(room, LeftWalls, Vector2.UnitX, sent, mix);
+        AddWalls(room, RightWalls, Vector2.UnitY, sent, mix);
     }
 
-    private static void AddReflections(float[] sent, int first, int period, float feedback, Vector2 sides, Vector2[] mix)
+    private static void AddWalls(Room room, int[] walls, Vector2 side, Span<float> sent, Span<Vector2> mix)
+    {
+        foreach (var wall in walls)
+            AddReflections(sent, wall, wall, MathF.Pow(0.001f, wall / (room.Seconds * Pcm.Rate)), side * RoomLevel * room.Mix, mix);
+    }
+
+    private static void AddReflections(Span<float> sent, int first, int period, float feedback, Vector2 sides, Span<Vector2> mix)
     {
         var trip = new float[period];
         var dulled = 0f;
@@ -55,7 +55,7 @@ internal static class Ambience
         }
     }
 
-    private static void Diffuse(float[] samples, int length)
+    private static void Diffuse(Span<float> samples, int length)
     {
         var trip = new float[length];
         for (var i = 0; i < samples.Length; i++)

@@ -12,33 +12,40 @@ internal static class NoteRenderer
     private const float HighestStep = 0.45f;
     private const float CentsPerOctave = 1200;
 
-    public static Vector2[] Render(Instrument instrument, int key, float hold, uint seed)
+    /// <summary>Adds the note to frames that have room for all of it.</summary>
+    public static void Render(Instrument instrument, int key, float hold, uint seed, Span<Vector2> frames)
     {
-        var frames = new Vector2[Pcm.Frames(instrument.Seconds(hold)) + 1];
         foreach (var layer in instrument.Layers)
         {
+            using var scratch = new Scratch<float>(Pcm.Frames(layer.Seconds(hold)));
+            var tone = scratch.Span;
             for (var repeat = 0; repeat < layer.Repeats; repeat++)
             {
-                var target = frames.AsSpan(Pcm.Frames(layer.StartOf(repeat)));
+                var target = frames[Pcm.Frames(layer.StartOf(repeat))..];
                 if (layer.Detune == 0)
                 {
-                    Add(layer, Tone(layer, key, 0, hold, seed++), hold, Vector2.One, target);
+                    Add(layer, Tone(layer, key, 0, hold, seed++, tone), hold, Vector2.One, target);
                 }
                 else
                 {
-                    Add(layer, Tone(layer, key, -layer.Detune, hold, seed++), hold, new Vector2(0.95f, 0.3f), target);
-                    Add(layer, Tone(layer, key, layer.Detune, hold, seed++), hold, new Vector2(0.3f, 0.95f), target);
+                    Add(layer, Tone(layer, key, -layer.Detune, hold, seed++, tone), hold, new Vector2(0.95f, 0.3f), target);
+                    Add(layer, Tone(layer, key, layer.Detune, hold, seed++, tone), hold, new Vector2(0.3f, 0.95f), target);
                 }
             }
         }
-
-        return frames;
     }
 
-    /// <summary>The layer's wave, swept, driven and filtered, before its envelope.</summary>
-    private static float[] Tone(Layer layer, int key, float cents, float hold, uint seed)
+    public static float PeakOf(ReadOnlySpan<float> samples)
     {
-        var samples = new float[Pcm.Frames(layer.Seconds(hold))];
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+        return peak;
+    }
+
+    /// <summary>Fills the samples with the layer's wave, swept, driven and filtered, before its envelope.</summary>
+    private static Span<float> Tone(Layer layer, int key, float cents, float hold, uint seed, Span<float> samples)
+    {
         var oscillator = new Oscillator(layer.Wave, seed);
         var modulator = new Oscillator(Wave.Sine, seed);
         Filter low = default, high = default, band = default;
@@ -75,14 +82,14 @@ internal static class NoteRenderer
         return samples;
     }
 
-    private static void Normalise(float[] samples)
+    private static void Normalise(Span<float> samples)
     {
-        var peak = samples.Max(Math.Abs);
+        var peak = PeakOf(samples);
         for (var i = 0; peak > 0 && i < samples.Length; i++)
             samples[i] *= NoisePeak / peak;
     }
 
-    private static void Add(Layer layer, float[] tone, float hold, Vector2 sides, Span<Vector2> target)
+    private static void Add(Layer layer, ReadOnlySpan<float> tone, float hold, Vector2 sides, Span<Vector2> target)
     {
         var count = Math.Min(tone.Length, target.Length);
         var gain = 0f;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qorv.Engine.Sound.Synthesis;
 
 /// <summary>Renders a score. The same score always gives the same samples.</summary>
@@ -17,11 +19,13 @@ internal static class Synthesiser
     /// <summary>Interleaved left and right samples.</summary>
     public static short[] Render(Score score)
     {
-        var mix = Perform(score);
+        using var scratch = new Scratch<Vector2>(Pcm.Frames(Math.Max(score.SilentAfter, score.LoopSeconds)));
+        var mix = scratch.Span;
+        Perform(score, mix);
         if (score.Loops)
             mix = FoldTail(mix, Pcm.Frames(score.LoopSeconds));
 
-        var peak = mix.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        var peak = NoteRenderer.PeakOf(MemoryMarshal.Cast<Vector2, float>(mix));
         var loudness = Loudness(mix, score.Loops ? mix.Length : Pcm.Frames(LoudnessWindow));
         var gain = peak > 0 ? Math.Min(MathF.Pow(10, score.Loudness / 20) / loudness, HighestPeak / peak) : 0;
         var samples = new short[mix.Length * Pcm.Channels];
@@ -30,38 +34,42 @@ internal static class Synthesiser
         return samples;
     }
 
-    private static Vector2[] Perform(Score score)
+    /// <summary>Notes that sound alike are rendered once.</summary>
+    private static void Perform(Score score, Span<Vector2> mix)
     {
-        var mix = new Vector2[Pcm.Frames(Math.Max(score.SilentAfter, score.LoopSeconds))];
-        var toEcho = new float[mix.Length];
-        var toRoom = new float[mix.Length];
-        var rendered = new Dictionary<(Instrument, int, float), Vector2[]>();
-        foreach (var (track, start, hold, key, force) in score.Notes)
+        using var toEcho = new Scratch<float>(mix.Length);
+        using var toRoom = new Scratch<float>(mix.Length);
+        foreach (var (index, alike) in score.Notes.GroupBy(note => (note.Track.Instrument, note.Key, note.Hold)).Index())
         {
-            var tone = (track.Instrument, key, hold);
-            if (!rendered.TryGetValue(tone, out var frames))
-                rendered[tone] = frames = NoteRenderer.Render(track.Instrument, key, hold, (uint)rendered.Count * SeedsPerNote);
-
-            var sides = new Vector2(MathF.Sqrt(1 - track.Pan), MathF.Sqrt(1 + track.Pan)) * track.Level * force;
-            for (int i = 0, at = Pcm.Frames(start); i < frames.Length && at < mix.Length; i++, at++)
-            {
-                var frame = frames[i] * sides;
-                var middle = (frame.X + frame.Y) / 2;
-                mix[at] += frame;
-                toEcho[at] += middle * track.EchoSend;
-                toRoom[at] += middle * track.RoomSend;
-            }
+            var (instrument, key, hold) = alike.Key;
+            using var frames = new Scratch<Vector2>(Pcm.Frames(instrument.Seconds(hold)) + 1);
+            NoteRenderer.Render(instrument, key, hold, (uint)index * SeedsPerNote, frames.Span);
+            foreach (var note in alike)
+                Play(note, frames.Span, mix, toEcho.Span, toRoom.Span);
         }
 
         if (score.Echo.Mix > 0)
-            Ambience.AddEcho(score.Echo, toEcho, mix);
+            Ambience.AddEcho(score.Echo, toEcho.Span, mix);
         if (score.Room.Mix > 0)
-            Ambience.AddRoom(score.Room, toRoom, mix);
-        return mix;
+            Ambience.AddRoom(score.Room, toRoom.Span, mix);
+    }
+
+    private static void Play(Note note, ReadOnlySpan<Vector2> frames, Span<Vector2> mix, Span<float> toEcho, Span<float> toRoom)
+    {
+        var track = note.Track;
+        var sides = new Vector2(MathF.Sqrt(1 - track.Pan), MathF.Sqrt(1 + track.Pan)) * track.Level * note.Force;
+        for (int i = 0, at = Pcm.Frames(note.Start); i < frames.Length && at < mix.Length; i++, at++)
+        {
+            var frame = frames[i] * sides;
+            var middle = (frame.X + frame.Y) / 2;
+            mix[at] += frame;
+            toEcho[at] += middle * track.EchoSend;
+            toRoom[at] += middle * track.RoomSend;
+        }
     }
 
     /// <summary>Lays what rings past the end over the start, as it would sound the second time round: no seam.</summary>
-    private static Vector2[] FoldTail(Vector2[] mix, int length)
+    private static Span<Vector2> FoldTail(Span<Vector2> mix, int length)
     {
         for (var i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];
@@ -69,11 +77,12 @@ internal static class Synthesiser
     }
 
     /// <summary>The root mean square of the loudest stretch of the given length.</summary>
-    private static float Loudness(Vector2[] mix, int window)
+    private static float Loudness(ReadOnlySpan<Vector2> mix, int window)
     {
         var lowCut = default(Filter);
         lowCut.Tune(LoudnessLowCut, Filter.Flat);
-        var power = new float[mix.Length];
+        using var scratch = new Scratch<float>(mix.Length);
+        var power = scratch.Span;
         double sum = 0, loudest = 0;
         for (var i = 0; i < mix.Length; i++)
         {

@@ -133,7 +133,7 @@ public partial class PlayerManager : Singleton<PlayerManager>
 
     public void AddBullet(BulletBase aBulletBase) => m_ltBulletBase.Add(aBulletBase);
 
-    public void DelBullet(BulletBase aBulletBase) => m_ltBulletBase.Remove(aBulletBase);
+    public void DelBullet(BulletBase aBulletBase) => m_ltBulletBase.RemoveSame(aBulletBase);
 
     /// <summary>Ends every projectile, without effects.</summary>
     public void DelBullet()
