@@ -32,6 +32,7 @@ public static class DesktopHost
 
     private static void Play(Catalog catalog, string firstScene)
     {
+        NativeHeap.ReturnLargeBlocks();
         var settings = Installation.ReadSettings();
         using var saves = new SaveFolder(SaveFolder.UsualLocation);
         if (saves.Warning is { } warning)
@@ -47,7 +48,7 @@ public static class DesktopHost
         {
             Files = files, Catalog = catalog, Settings = settings, Seed = Random.Shared.Next(), WallClock = new SystemClock(),
             Storage = new FolderStorage(saves.Location), TextMeasure = typeface, Sound = sound,
-            AnalyticsSink = new AnalyticsFile(saves.Location).Write, Browser = Browser.Open,
+            AnalyticsSink = new AnalyticsFile(saves.Location).Write, Browser = Browser.Open, ReadsAhead = true,
         }));
         window.Run();
     }

@@ -21,6 +21,9 @@ public sealed class Host
 
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Reads one template in every frame until all are known, so that no fight has to wait for a file.</summary>
+    public bool ReadsAhead { get; init; }
+
     public Action<AnalyticsEvent>? AnalyticsSink { get; set; }
 
     public Action<Uri>? Browser { get; set; }

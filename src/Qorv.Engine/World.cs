@@ -98,6 +98,8 @@ public sealed class World : IDisposable
         Hooks.RunFrame(FramePhase.Late);
         Hooks.RunStarts();
         LoadNextScene();
+        if (Host.ReadsAhead)
+            Content.ReadNextTemplate();
     }
 
     /// <summary>Fills the list with the picture of the present frame.</summary>

@@ -14,7 +14,7 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     /// <summary>A painting with a longer side than this gets a texture of its own.</summary>
     private const int LargestShared = 768;
 
-    /// <summary>The budget at 1080 lines, about 100 MB. It grows with the screen.</summary>
+    /// <summary>The budget at 1080 lines, about 100 MB. It grows with the screen, and shrinks down to half.</summary>
     private const long PixelBudget = 6L * PageSize * PageSize;
 
     private readonly List<Page> pages = [];
@@ -28,7 +28,7 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     public void BeginFrame(float screenScale)
     {
         Frame++;
-        var excess = -(long)(PixelBudget * Math.Max(1, screenScale * screenScale));
+        var excess = -(long)(PixelBudget * Math.Max(0.5f, screenScale * screenScale));
         Page? oldest = null;
         foreach (var page in pages)
         {

@@ -5,6 +5,7 @@ public sealed class ContentLibrary(ContentFiles files, Catalog catalog)
 {
     private readonly Dictionary<(Type, string), object?> assets = [];
     private readonly Dictionary<string, Record?> records = [];
+    private Queue<string>? unread;
 
     public ContentFiles Files => files;
 
@@ -24,6 +25,20 @@ public sealed class ContentLibrary(ContentFiles files, Catalog catalog)
 
     /// <summary>The resource paths of the JSON files in a folder and its subfolders, in a stable order.</summary>
     public IEnumerable<string> PathsUnder(string folder) => files.Under(folder, Document.Extension).Select(file => file[..^Document.Extension.Length]);
+
+    /// <summary>Looks at one more file, and reads it if it is a template.</summary>
+    internal void ReadNextTemplate()
+    {
+        try
+        {
+            if ((unread ??= new(PathsUnder(""))).TryDequeue(out var path))
+                _ = ((Template?)Load(typeof(Template), path))?.Root;
+        }
+        catch (Exception exception) when (exception is ContentException or IOException)
+        {
+            // Told when the game asks for the file.
+        }
+    }
 
     private static Func<ContentLibrary, string, object?> ReaderOf(Type type) =>
         type.GetMethod(nameof(TextFile.Read), [typeof(ContentLibrary), typeof(string)])?.CreateDelegate<Func<ContentLibrary, string, object?>>()

@@ -7,7 +7,7 @@ public sealed class SoundClip : IAsset<SoundClip>
 {
     public const string Extension = ".sound";
 
-    private readonly Lazy<Task<short[]>> samples;
+    private readonly Lazy<Task<Recording>> samples;
 
     private SoundClip(string path, Score score)
     {
@@ -26,6 +26,6 @@ public sealed class SoundClip : IAsset<SoundClip>
     public static SoundClip? Read(ContentFiles files, string path) =>
         files.Exists(path + Extension) ? files.Parsed(path, _ => new SoundClip(path, ScoreReader.Read(files, path + Extension))) : null;
 
-    /// <summary>The samples, in the format of <see cref="Pcm"/>. The first call starts rendering them on another thread.</summary>
-    public Task<short[]> Render() => samples.Value;
+    /// <summary>The samples. The first call starts rendering them on another thread.</summary>
+    public Task<Recording> Render() => samples.Value;
 }

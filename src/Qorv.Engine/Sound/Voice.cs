@@ -41,14 +41,14 @@ internal sealed class Voice
             return;
 
         var samples = rendering.Result;
-        var length = samples.Length / Pcm.Channels;
+        var length = samples.Frames;
         if (Position == 0)
             heardGain = Gain;
 
         foreach (ref var frame in mix)
         {
             var index = (int)Position;
-            var value = Vector2.Lerp(Pcm.Read(samples, index), Pcm.Read(samples, (index + 1) % length), (float)(Position - index));
+            var value = Vector2.Lerp(samples[index], samples[(index + 1) % length], (float)(Position - index));
             heardGain += Math.Clamp(Gain - heardGain, -GainPerFrame, GainPerFrame);
             frame += value * heardGain;
 

@@ -6,7 +6,7 @@ internal static class Listening
     public static SoundClip Clip(string text, string kit = "") => SoundClip.Read(
         new ContentLibrary(ContentFiles.Empty.With(("Audio/a.sound", text), ("Audio/k.kit", kit)), new Catalog()), "Audio/a")!;
 
-    public static short[] Samples(this SoundClip clip) => clip.Render().GetAwaiter().GetResult();
+    public static short[] Samples(this SoundClip clip) => clip.Render().GetAwaiter().GetResult().ToArray();
 
     /// <summary>A clip that a mixer can play without waiting.</summary>
     public static SoundClip Rendered(string text)

@@ -12,9 +12,9 @@ internal sealed class HeapBench : Benchmark
 
     public override IEnumerable<Reading> Measure()
     {
-        // On a disk, as in the window: held in memory, the log's mirror would count as the game's.
+        // Set up as in the window. Held in memory, the save folder with its log would count as the game's.
         using var saves = new ScratchFolder();
-        using var game = TestGame.Start(new GameSetup { Storage = new FolderStorage(saves.Path) });
+        using var game = TestGame.Start(new GameSetup { Storage = new FolderStorage(saves.Path), ReadsAhead = true });
         Profiles.Prepare(game, Standing.Mid, Scenario.FirstStage);
         game.World.Host.AnalyticsSink = null;
 

@@ -28,6 +28,9 @@ public sealed record GameSetup
     /// <summary>Laid over the one default setting, the cipher key.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 
+    /// <inheritdoc cref="Host.ReadsAhead"/>
+    public bool ReadsAhead { get; init; }
+
     internal Host CreateHost()
     {
         var settings = new Dictionary<string, string>(Settings);
@@ -38,7 +41,7 @@ public sealed record GameSetup
         return new Host
         {
             Files = Files, Catalog = QorvGame.Catalog, Seed = Seed, WallClock = clock,
-            Storage = Storage, TextMeasure = TextMeasure, Settings = settings,
+            Storage = Storage, TextMeasure = TextMeasure, Settings = settings, ReadsAhead = ReadsAhead,
         };
     }
 }

@@ -16,8 +16,7 @@ internal static class Synthesiser
     /// <summary>Below this pitch, power adds little to loudness.</summary>
     private const float LoudnessLowCut = 90;
 
-    /// <summary>Interleaved left and right samples.</summary>
-    public static short[] Render(Score score)
+    public static Recording Render(Score score)
     {
         using var scratch = new Scratch<Vector2>(Pcm.Frames(Math.Max(score.SilentAfter, score.LoopSeconds)));
         var mix = scratch.Span;
@@ -28,9 +27,9 @@ internal static class Synthesiser
         var peak = NoteRenderer.PeakOf(MemoryMarshal.Cast<Vector2, float>(mix));
         var loudness = Loudness(mix, score.Loops ? mix.Length : Pcm.Frames(LoudnessWindow));
         var gain = peak > 0 ? Math.Min(MathF.Pow(10, score.Loudness / 20) / loudness, HighestPeak / peak) : 0;
-        var samples = new short[mix.Length * Pcm.Channels];
+        var samples = new Recording(mix.Length);
         for (var i = 0; i < mix.Length; i++)
-            Pcm.Write(samples, i, mix[i] * gain);
+            samples[i] = mix[i] * gain;
         return samples;
     }
 
