@@ -6,6 +6,7 @@ ICommand[] commands =
     new CheckCommand(),
     new BotCommand(),
     new BenchCommand(),
+    new ProveCommand(),
     new ShotsCommand(),
     new SheetCommand(),
     new PackCommand(),

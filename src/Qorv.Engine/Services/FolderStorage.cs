@@ -18,13 +18,22 @@ public sealed class FolderStorage(string folder) : IStorage
     {
         Directory.CreateDirectory(folder);
         var unfinished = PathOf(name + UnfinishedSuffix);
-        using (var stream = File.Create(unfinished))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(unfinished))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(unfinished, PathOf(name), overwrite: true);
+            File.Move(unfinished, PathOf(name), overwrite: true);
+        }
+        catch (Exception) when (File.Exists(unfinished))
+        {
+            // On a full disk, half a file would hold on to the last of the room.
+            File.Delete(unfinished);
+            throw;
+        }
     });
 
     public void Append(string name, byte[] bytes) => Attempt(() =>

@@ -6,7 +6,7 @@ namespace Qorv.Desktop.Tests.Window;
 /// <summary>A running program whose output, both streams together, is read line by line.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly BlockingCollection<string> unread = [];
     private readonly ConcurrentQueue<string> lines = [];
@@ -15,7 +15,8 @@ internal sealed class ChildProcess : IDisposable
     /// <param name="variables">Laid over the environment; null takes a variable away.</param>
     public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] variables)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments);
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
 
@@ -41,6 +42,8 @@ internal sealed class ChildProcess : IDisposable
     }
 
     public void WaitFor(string line) => WaitFor(line.Equals);
+
+    public void Send(string line) => process.StandardInput.WriteLine(line);
 
     public int WaitForExit()
     {

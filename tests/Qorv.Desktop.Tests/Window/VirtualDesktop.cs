@@ -1,3 +1,4 @@
+using System.Reflection;
 using Qorv.Desktop.Machine;
 
 namespace Qorv.Desktop.Tests.Window;
@@ -16,15 +17,19 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("qorv-").FullName;
 
+    public string Saves => PathOf("saves");
+
     public string Recording => PathOf("played.wav");
 
     public string PathOf(string name) => Path.Combine(Folder, name);
 
     /// <summary>Starts the <see cref="TrialScene"/> in the real window.</summary>
-    public ChildProcess Launch(params (string, string?)[] variables) => new("dotnet", [typeof(TrialScene).Assembly.Location],
+    public ChildProcess Launch(params (string, string?)[] variables) => Launch(typeof(TrialScene).Assembly, variables);
+
+    public ChildProcess Launch(Assembly program, params (string, string?)[] variables) => new("dotnet", [program.Location],
     [
         ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", Folder), ("XMODIFIERS", null),
-        (SaveFolder.OverrideVariable, PathOf("saves")), ("ALSOFT_CONF", PathOf("sound.conf")), .. variables,
+        (SaveFolder.OverrideVariable, Saves), ("ALSOFT_CONF", PathOf("sound.conf")), .. variables,
     ]);
 
     /// <summary>Runs xdotool with the game's window as "%1".</summary>

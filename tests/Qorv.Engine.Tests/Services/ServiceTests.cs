@@ -38,6 +38,14 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_fails_leaves_no_unfinished_file()
+    {
+        scratch.CreateSubdirectory("profile");
+        Assert.ThrowsAny<IOException>(() => new FolderStorage(scratch.FullName).Write("profile", [1]));
+        Assert.Empty(scratch.GetFiles());
+    }
+
+    [Fact]
     public void Preferences_outlast_a_restart_and_survive_a_damaged_file_and_a_full_disk()
     {
         var storage = new MemoryStorage();

@@ -214,7 +214,7 @@ public sealed class SaveFileTests
         Store.WriteRunTimeData(new SaveRunTimeData { m_nSceneSN = stage, ltSkill = [new() { nSkillSN = 1001, ltNewBuffSN = [7] }] });
 
         PublicConst.bHasRunTimeData = Store.HasRunTimeData();
-        Store.ForgetSnapshotOfMissingStage();
+        Store.FitSnapshotToDesign();
         Assert.Equal((offered, offered), (PublicConst.bHasRunTimeData, Store.m_aSaveRunTimeData is not null));
         Assert.Equal([7], Store.ReadSaveRunTimeData()!.ltSkill[0].ltNewBuffSN);
 

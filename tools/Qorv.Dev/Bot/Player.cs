@@ -129,7 +129,8 @@ internal sealed partial class Player
             Hands.Wait();
     }
 
-    private void Enter(Scenario scenario)
+    /// <summary>Clicks its way from the lobby into a battle. An interrupted run is continued instead.</summary>
+    public void Enter(Scenario scenario)
     {
         WaitForLobby();
         var stage = scenario.FindRecord();

@@ -31,6 +31,9 @@ public sealed record GameSetup
     /// <inheritdoc cref="Host.ReadsAhead"/>
     public bool ReadsAhead { get; init; }
 
+    /// <summary>Logged errors that contain one of these texts are no fault of the game. An exception always is.</summary>
+    public string[] ToleratedErrors { get; init; } = [];
+
     internal Host CreateHost()
     {
         var settings = new Dictionary<string, string>(Settings);

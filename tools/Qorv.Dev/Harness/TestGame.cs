@@ -52,6 +52,7 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>A busy frame's load statistics are written at the error level, but they report no fault.</summary>
     protected override bool IsError(LogEntry entry) =>
         base.IsError(entry)
+        && !(entry.Level == LogLevel.Error && Setup.ToleratedErrors.Any(entry.Message.Contains))
         && !entry.Message.StartsWith(ResouceLoadManager.LoadWarning, StringComparison.Ordinal)
         && !entry.Message.StartsWith(BulletContinue.CrowdedFrameNotice, StringComparison.Ordinal);
 }

@@ -23,19 +23,6 @@ public sealed partial class GameData
         ? Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ").Value
         : null;
 
-    /// <summary>
-    /// A run whose stage is no longer in the design data cannot be resumed, and must not keep the player from starting another.
-    /// The file stays until a new run replaces it. Call this after the design data is loaded.
-    /// </summary>
-    public void ForgetSnapshotOfMissingStage()
-    {
-        if (AllSkillData.Instance.ltWujingCopeSceneData.Exists(stage => stage.nSN == m_aSaveRunTimeData?.m_nSceneSN))
-            return;
-
-        m_aSaveRunTimeData = null;
-        PublicConst.bHasRunTimeData = false;
-    }
-
     public void DelRunTimeData() => ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
 
     /// <summary>Makes a snapshot the stored one.</summary>

@@ -38,7 +38,7 @@ public sealed partial class GameData : Singleton<GameData>
         }
 
         UpdateSaveDataVer();
-        FillDebrisLists();
+        MendRanges();
         m_aSaveData.nVer = nVer;
     }
 
@@ -89,13 +89,6 @@ public sealed partial class GameData : Singleton<GameData>
     }
 
     private static void Queue(BaseCommandData command) => CommandManager.Instance.VQueueCommand(command);
-
-    /// <summary>Whatever the profile's version: the shop and the rewards look up every quality.</summary>
-    private void FillDebrisLists()
-    {
-        foreach (var debris in new[] { m_aSaveData.ltPetDebrisNew, m_aSaveData.ltAllPetDebrisNew })
-            debris.AddRange(new int[Math.Max(0, Qualities - debris.Count)]);
-    }
 
     private SaveData? ReadStoredProfile()
     {

@@ -5,11 +5,16 @@ namespace Qorv.Game.Framework;
 /// <summary>Writes log lines stamped with the frame number. As a component, it mirrors the whole log into a file.</summary>
 public sealed class MyLog : Component
 {
+    /// <summary>While the file cannot be written, only the latest lines wait for it.</summary>
+    public const int MostWaitingLines = 1000;
+
     private const string MirrorFile = "/outLog.txt";
 
     private static Queue<string> mWriteTxt = new();
 
     private string outpath = "";
+
+    public static int WaitingLines => mWriteTxt.Count;
 
     public static void Log(object? message)
     {
@@ -52,6 +57,8 @@ public sealed class MyLog : Component
         mWriteTxt.Enqueue(logString);
         if (type is LogLevel.Error or LogLevel.Information or LogLevel.Exception)
             mWriteTxt.Enqueue(stackTrace);
+        while (mWriteTxt.Count > MostWaitingLines)
+            mWriteTxt.Dequeue();
     }
 
     protected override void OnStarted()

@@ -32,7 +32,7 @@ public partial class LobbySceneLogic : LogicSceneBase
         PublicConst.bHasRunTimeData = GameData.Instance.HasRunTimeData();
         if (!Registry.bInit)
             PrepareFirstEntry();
-        GameData.Instance.ForgetSnapshotOfMissingStage();
+        GameData.Instance.FitSnapshotToDesign();
 
         MyLog.Log("Lobbying 444444444444444 ");
         InitRandomRoomData();
@@ -200,6 +200,7 @@ public partial class LobbySceneLogic : LogicSceneBase
     {
         UIManager.Instance.OpenTipsUI();
         LoadDesignData();
+        GameData.Instance.FitProfileToDesign();
         GiveStarterHero();
         GiveFirstPartner();
         SetRunTimeData();
