@@ -4,7 +4,7 @@ namespace Qorv.Game.Battle;
 public class BaseGenerator : Component
 {
     /// <summary>How many cells of scenery lie beyond the grid: more than a camera at the room's edge can see.</summary>
-    private const int SurroundWidth = 18, SurroundHeight = 10;
+    public const int SurroundWidth = 18, SurroundHeight = 10;
 
     public TileBaseMapData m_aTileBaseMapData = null!;
 
@@ -28,6 +28,9 @@ public class BaseGenerator : Component
 
     /// <summary>Scenery that fills everything outside the room, so that it looks like a clearing. Nothing collides with it.</summary>
     public TileMap? Surround;
+
+    /// <summary>What the room's <see cref="Scenery"/> is made of.</summary>
+    public SceneryStyle? Style;
 
     public virtual void Init() { }
 

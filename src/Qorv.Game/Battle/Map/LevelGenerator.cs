@@ -32,6 +32,7 @@ public sealed class LevelGenerator : BaseGenerator
         arrFlootTileBase = theme.arrFlootTileBase;
         arrWallTileBase = theme.arrWallTileBase;
         arrObstacleTileBase = theme.arrObstacleTileBase;
+        Style = theme.Style;
     }
 
     public override void CreateMap()

@@ -11,4 +11,6 @@ public sealed class TileBaseData : Component
 
     /// <summary>Walls that show their face.</summary>
     public Sprite[] arrObstacleTileBase = [];
+
+    public SceneryStyle? Style;
 }
