@@ -38,12 +38,14 @@ public static class DesktopHost
         if (saves.Warning is { } warning)
             Console.Error.WriteLine(warning);
 
+        var files = ContentFiles.InFolder(Installation.ContentFolder);
+        SvgPictures.ReadAhead(files);
+        _ = Task.Run(() => ContentLibrary.ParseAhead(files));
+
         var typeface = new Typeface();
         if (!Sdl.FindDisplay())
             throw new StartupException("There is no display to open the window on: set DISPLAY, or run the game under xvfb-run.");
 
-        var files = ContentFiles.InFolder(Installation.ContentFolder);
-        SvgPictures.ReadAhead(files);
         using var window = new MainWindow(typeface, sound => Start(firstScene, new Host
         {
             Files = files, Catalog = catalog, Settings = settings, Seed = Random.Shared.Next(), WallClock = new SystemClock(),

@@ -13,7 +13,7 @@ namespace Qorv.Desktop.Rendering;
 internal sealed class Drafts(GraphicsDevice device) : IDisposable
 {
     /// <summary>Pixels to a unit of sprite space, and the most pixels along a side.</summary>
-    private const float UsualScale = 0.5f, LongestSide = 384;
+    private const float UsualScale = 0.25f, LongestSide = 320;
 
     private const int StoredPerFrame = 24;
 

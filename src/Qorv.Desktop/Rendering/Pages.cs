@@ -14,11 +14,12 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     /// <summary>A painting with a longer side than this gets a texture of its own.</summary>
     private const int LargestShared = 768;
 
-    /// <summary>The budget at 1080 lines, about 100 MB. It grows with the screen, and shrinks down to half.</summary>
+    /// <summary>The budget at 1080 lines, about 100 MB. It grows and shrinks with the screen.</summary>
     private const long PixelBudget = 6L * PageSize * PageSize;
 
     private readonly List<Page> pages = [];
     private readonly uint[] staging = new uint[256 * 1024];
+    private long budget = PixelBudget;
 
     public long Frame { get; private set; }
 
@@ -28,20 +29,8 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     public void BeginFrame(float screenScale)
     {
         Frame++;
-        var excess = -(long)(PixelBudget * Math.Max(0.5f, screenScale * screenScale));
-        Page? oldest = null;
-        foreach (var page in pages)
-        {
-            excess += page.Pixels;
-            if (page.LastUsed < (oldest?.LastUsed ?? Frame - 1))
-                oldest = page;
-        }
-
-        if (excess > 0 && oldest is not null)
-        {
-            pages.Remove(oldest);
-            oldest.Texture.Dispose();
-        }
+        budget = (long)(PixelBudget * Math.Max(1 / 3f, screenScale * screenScale));
+        MakeRoom(0);
     }
 
     /// <summary>Uploads the inked part of a painting.</summary>
@@ -86,8 +75,31 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
 
     private Page Add(int width, int height)
     {
+        MakeRoom(width * height);
         pages.Add(new Page(device, width, height));
         return pages[^1];
+    }
+
+    /// <summary>Drops pages that are not on the screen, until so many more pixels fit the budget.</summary>
+    private void MakeRoom(long pixels)
+    {
+        while (true)
+        {
+            var excess = pixels - budget;
+            Page? oldest = null;
+            foreach (var page in pages)
+            {
+                excess += page.Pixels;
+                if (page.LastUsed < (oldest?.LastUsed ?? Frame - 1))
+                    oldest = page;
+            }
+
+            if (excess <= 0 || oldest is null)
+                return;
+
+            pages.Remove(oldest);
+            oldest.Texture.Dispose();
+        }
     }
 
     /// <summary>Repeats the outermost pixels once all round, so that filtering never mixes in a neighbour on the page.</summary>

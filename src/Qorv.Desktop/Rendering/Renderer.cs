@@ -75,6 +75,7 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     private void DrawFill(in DrawCommand command)
     {
         var page = batch.Page ?? rasters.Pages.Any;
+        page.LastUsed = rasters.Pages.Frame;
         AddQuad(page, command.Area, command.Transform, Corner.Pack(command.Color, command.Blend), page.WhiteUv, page.WhiteUv);
     }
 

@@ -19,12 +19,19 @@ internal sealed class MainWindow : Xna.Game
     /// <summary>After a slow frame the world catches up by at most so many steps; the rest of the time is let go.</summary>
     private const int MostStepsAtOnce = 8;
 
+    /// <summary>
+    /// The first frames are slow and nobody plays yet, so this many steps keep to the clock whatever it takes. Otherwise the
+    /// time of the title would come on top of the time of starting.
+    /// </summary>
+    private const int FirstSteps = Clock.FramesPerSecond;
+
     private const int SmallestHeight = 270, UsualHeight = 720;
 
     private readonly Typeface typeface;
     private readonly Func<ISoundOutput, World> startWorld;
     private readonly DrawList picture = new();
     private readonly WindowInput input = new();
+    private readonly FullCollections collections = new();
     private Renderer? renderer;
     private SoundDevice? sound;
     private World world = null!;
@@ -42,7 +49,7 @@ internal sealed class MainWindow : Xna.Game
             PreferredBackBufferWidth = height * 16 / 9, PreferredBackBufferHeight = height,
         };
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
-        MaxElapsedTime = TargetElapsedTime * MostStepsAtOnce;
+        MaxElapsedTime = TargetElapsedTime * FirstSteps;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
@@ -71,6 +78,9 @@ internal sealed class MainWindow : Xna.Game
         if (!input.IsPlayerAway)
         {
             world.Step();
+            if (Clock.Frame == FirstSteps)
+                MaxElapsedTime = TargetElapsedTime * MostStepsAtOnce;
+            collections.Update();
             sound!.Update();
             input.TakeText(Keyboard.IsTyping);
         }

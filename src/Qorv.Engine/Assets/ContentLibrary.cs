@@ -26,19 +26,34 @@ public sealed class ContentLibrary(ContentFiles files, Catalog catalog)
     /// <summary>The resource paths of the JSON files in a folder and its subfolders, in a stable order.</summary>
     public IEnumerable<string> PathsUnder(string folder) => files.Under(folder, Document.Extension).Select(file => file[..^Document.Extension.Length]);
 
+    /// <summary>Parses every JSON file, for the worlds that will use them. Any thread may do this.</summary>
+    public static void ParseAhead(ContentFiles files)
+    {
+        var library = new ContentLibrary(files, new Catalog());
+        foreach (var path in library.PathsUnder(""))
+            Ahead(() => library.Documents.Load(path));
+    }
+
     /// <summary>Looks at one more file, and reads it if it is a template.</summary>
     internal void ReadNextTemplate()
     {
+        if ((unread ??= new(PathsUnder(""))).TryDequeue(out var path))
+            ReadTemplate(path);
+    }
+
+    private static void Ahead(Func<object?> read)
+    {
         try
         {
-            if ((unread ??= new(PathsUnder(""))).TryDequeue(out var path))
-                _ = ((Template?)Load(typeof(Template), path))?.Root;
+            read();
         }
         catch (Exception exception) when (exception is ContentException or IOException)
         {
             // Told when the game asks for the file.
         }
     }
+
+    private void ReadTemplate(string path) => Ahead(() => ((Template?)Load(typeof(Template), path))?.Root);
 
     private static Func<ContentLibrary, string, object?> ReaderOf(Type type) =>
         type.GetMethod(nameof(TextFile.Read), [typeof(ContentLibrary), typeof(string)])?.CreateDelegate<Func<ContentLibrary, string, object?>>()

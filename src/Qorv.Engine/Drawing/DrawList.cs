@@ -84,7 +84,8 @@ public sealed class DrawList
 
     public void Fill(Area area, in Matrix3x2 transform, Color color) => Add(DrawKind.Fill, null, area, transform, color);
 
-    public void Glyph(Glyph glyph, in Matrix3x2 transform, Color color) => Add(DrawKind.Glyph, null, default, transform, color).Glyph = glyph;
+    public void Glyph(Glyph glyph, in Matrix3x2 transform, Color color) =>
+        Add(DrawKind.Glyph, null, default, transform, color).Glyph = glyph;
 
     /// <summary>Narrows drawing to an area of the screen, until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Area area)

@@ -11,9 +11,6 @@ public static class Pcm
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
 
-    internal static Vector2 Read(ReadOnlySpan<short> samples, int frame) =>
-        new Vector2(samples[frame * Channels], samples[(frame * Channels) + 1]) / short.MaxValue;
-
     internal static void Write(Span<short> samples, int frame, Vector2 value)
     {
         samples[frame * Channels] = (short)MathF.Round(value.X * short.MaxValue);

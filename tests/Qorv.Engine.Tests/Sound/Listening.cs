@@ -6,7 +6,14 @@ internal static class Listening
     public static SoundClip Clip(string text, string kit = "") => SoundClip.Read(
         new ContentLibrary(ContentFiles.Empty.With(("Audio/a.sound", text), ("Audio/k.kit", kit)), new Catalog()), "Audio/a")!;
 
-    public static short[] Samples(this SoundClip clip) => clip.Render().GetAwaiter().GetResult().ToArray();
+    public static short[] Samples(this SoundClip clip)
+    {
+        var recording = clip.Render().GetAwaiter().GetResult();
+        var samples = new short[recording.Frames * Pcm.Channels];
+        for (var i = 0; i < recording.Frames; i++)
+            Pcm.Write(samples, i, recording[i]);
+        return samples;
+    }
 
     /// <summary>A clip that a mixer can play without waiting.</summary>
     public static SoundClip Rendered(string text)

@@ -15,7 +15,8 @@ internal sealed class BareBatch : IDisposable
 
     public BareBatch(GraphicsDevice device, DrawList list, Xna.Rectangle screen)
     {
-        (batch, rasters, height) = (new SpriteBatch(device), new RasterCache(device, Offscreen.Typeface) { IsPatient = true }, screen.Height);
+        (batch, height) = (new SpriteBatch(device), screen.Height);
+        rasters = new RasterCache(device, Offscreen.Typeface) { IsPatient = true };
         rasters.BeginFrame(height);
         foreach (var command in list.Commands)
         {
@@ -84,5 +85,6 @@ internal sealed class BareBatch : IDisposable
             new Xna.Color(Corner.Pack(command.Color, command.Blend)));
     }
 
-    private readonly record struct Piece(Texture2D Texture, Xna.Rectangle Source, Xna.Vector2 Corner, float Angle, Xna.Vector2 Scale, Xna.Color Tint);
+    private readonly record struct Piece(
+        Texture2D Texture, Xna.Rectangle Source, Xna.Vector2 Corner, float Angle, Xna.Vector2 Scale, Xna.Color Tint);
 }

@@ -4,7 +4,7 @@ using Qorv.Dev.Pictures;
 
 namespace Qorv.Dev.Bench;
 
-/// <summary>The renderer against a <see cref="BareBatch"/> on one picture of the crowded battle, turn by turn, until the pixels are there.</summary>
+/// <summary>The renderer against a <see cref="BareBatch"/> on one picture of the crowded battle, turn by turn.</summary>
 internal sealed class DrawingBench : Benchmark
 {
     private const int PlayedFrames = 300, WarmRounds = 60, Rounds = 120;

@@ -66,5 +66,5 @@ internal sealed class LaunchBench : Benchmark
     private static bool AreAlike(List<int> one, List<int> other) => one.Zip(other).Count(IsSameColour) >= Likeness * one.Count;
 
     private static bool IsSameColour((int One, int Other) pair) =>
-        Enumerable.Range(0, 3).All(channel => Math.Abs((byte)(pair.One >> 8 * channel) - (byte)(pair.Other >> 8 * channel)) <= ColourTolerance);
+        Enumerable.Range(0, 3).All(part => Math.Abs((byte)(pair.One >> 8 * part) - (byte)(pair.Other >> 8 * part)) <= ColourTolerance);
 }

@@ -27,10 +27,9 @@ internal static class Synthesiser
         var peak = NoteRenderer.PeakOf(MemoryMarshal.Cast<Vector2, float>(mix));
         var loudness = Loudness(mix, score.Loops ? mix.Length : Pcm.Frames(LoudnessWindow));
         var gain = peak > 0 ? Math.Min(MathF.Pow(10, score.Loudness / 20) / loudness, HighestPeak / peak) : 0;
-        var samples = new Recording(mix.Length);
-        for (var i = 0; i < mix.Length; i++)
-            samples[i] = mix[i] * gain;
-        return samples;
+        foreach (ref var frame in mix)
+            frame *= gain;
+        return new Recording(mix);
     }
 
     /// <summary>Notes that sound alike are rendered once.</summary>

@@ -49,7 +49,7 @@ public sealed class MyLog : Component
     /// <summary>Logs an error even when logging is switched off.</summary>
     public static void LogAlways(params object?[] obj) => EngineLog.Error(Stamped(Joined(obj)));
 
-    /// <summary>The line of <see cref="LogAlways"/> without its stack trace, for the notices of a frame that is too busy as it is.</summary>
+    /// <summary>The line of <see cref="LogAlways"/> without its stack trace, for the notices of a busy frame.</summary>
     public static void LogBusyFrame(params object?[] obj) => EngineLog.BriefError(Stamped(Joined(obj)));
 
     public void HandleLog(string logString, string stackTrace, LogLevel type)
