@@ -8,8 +8,8 @@ using Qorv.Game.Framework;
 namespace Qorv.Dev.Bench;
 
 /// <summary>
-/// Keeps a room of a stage run crowded. The enemies fight as they always do, but nobody dies. Half of the projectiles are the
-/// hero's and half the enemies'; they start all over the room, hit actors and walls, and are replaced.
+/// Keeps a room of a stage run crowded. The enemies fight as they always do, but nobody dies. The hero and the enemies fire in turn;
+/// the projectiles start all over the room, hit actors and walls, and are replaced.
 /// </summary>
 internal sealed class Crowd(MySceneManager room, int projectiles)
 {
