@@ -13,7 +13,6 @@ internal sealed partial class Fighter
     private const float HealBelow = 0.65f;
     private const float DangerToAnswer = 0.6f;
     private const float AimingTime = 0.2f, LongestSteering = 5;
-    private const float AimError = 0.4f;
 
     /// <summary>The aim is where the target will be after so many decisions.</summary>
     private const int LeadDecisions = 3;
@@ -25,7 +24,7 @@ internal sealed partial class Fighter
     private Cast? aiming;
     private (ControlBase? Actor, Vector2 Place) lastAim;
 
-    private void UseSkills(PlayerControl hero, MainUIDev hud, float danger)
+    private void UseSkills(PlayerControl hero, MainUIDev hud)
     {
         if (aiming is { } cast)
         {
@@ -41,11 +40,16 @@ internal sealed partial class Fighter
             return;
         }
 
-        if (!hero.bCanAttack || hero.m_aCurSkill is { m_aSkillData.m_bNormal: false } || TryCast(hero, hud.m_aGoldSkillObj, danger))
+        if (!hero.bCanAttack || hero.m_aCurSkill is { m_aSkillData.m_bNormal: false })
+            return;
+
+        // A lone skill is the whole of its room, and needs no reminder.
+        var hasChoice = hud.m_arrAttack.Count(button => button.bInitiative) > 1;
+        if ((hasChoice && !attention.GlancesAtSkills()) || TryCast(hero, hud.m_aGoldSkillObj))
             return;
         foreach (var button in hud.m_arrAttack)
         {
-            if (TryCast(hero, button, danger))
+            if (TryCast(hero, button))
                 return;
         }
     }
@@ -55,12 +59,12 @@ internal sealed partial class Fighter
         : skill.m_aT_SkillDirectionType == T_SkillDirectionType.E_Normal ? 0
         : AimingTime;
 
-    private bool TryCast(PlayerControl hero, SkillButtonCom button, float danger)
+    private bool TryCast(PlayerControl hero, SkillButtonCom button)
     {
         var key = button.m_aButton.Key;
         if (!button.bInitiative || !button.m_aButton.IsRunning || hero.GetSkillById(button.nSkillID) is not { } skill || skill.InCD()
             || hero.m_aPlayerData.CurMP < skill.m_nMagicCost || Clock.Frame - lastTry.GetValueOrDefault(key) < FramesBetweenTries
-            || !IsWorthCasting(hero, skill.m_aSkillData, danger))
+            || !IsWorthCasting(hero, skill.m_aSkillData))
             return false;
 
         (aiming, lastTry[key], lastAim) = (new Cast(skill, key, Clock.Frame), Clock.Frame, default);
@@ -69,7 +73,7 @@ internal sealed partial class Fighter
         return true;
     }
 
-    private bool IsWorthCasting(PlayerControl hero, SkillData skill, float danger)
+    private bool IsWorthCasting(PlayerControl hero, SkillData skill)
     {
         var distance = target is null ? float.MaxValue : Vector2.Distance(hero.GetPos(), target.GetPos());
         var isHurt = hero.m_aPlayerData.CurHP < hero.m_aPlayerData.CurMaxHP * HealBelow;
@@ -95,7 +99,7 @@ internal sealed partial class Fighter
         {
             var place = skill.m_aT_SkillDirectionType == T_SkillDirectionType.E_Pos ? target.GetPos() : target.GetColliderPos();
             var lead = lastAim.Actor == target ? (place - lastAim.Place) * LeadDecisions : Vector2.Zero;
-            offset = place + lead - hero.GetPos() + new Vector2(dice.Draw(-AimError, AimError), dice.Draw(-AimError, AimError));
+            offset = place + lead - hero.GetPos() + new Vector2(dice.Draw(-1f, 1f), dice.Draw(-1f, 1f)) * attention.AimError;
             lastAim = (target, place);
         }
 

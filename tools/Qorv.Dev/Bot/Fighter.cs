@@ -7,7 +7,7 @@ using Qorv.Game.Framework;
 namespace Qorv.Dev.Bot;
 
 /// <summary>Plays the hero with the walking keys: keeps its weapon's range, steps out of danger and goes where the room wants it.</summary>
-internal sealed partial class Fighter(Hands hands, RandomStream dice)
+internal sealed partial class Fighter(Hands hands, Attention attention, RandomStream dice)
 {
     public const int FramesPerDecision = 6;
 
@@ -28,10 +28,15 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
 
     private static readonly Vector2[] Steps = [Vector2.Zero, .. MapManager.Around.Select(step => new Vector2(step.X, step.Y).Normalized())];
 
-    private readonly Threats threats = new(dice);
+    private readonly Threats threats = new(attention);
     private readonly Terrain terrain = new();
     private readonly List<Vector2> foes = [], goals = [];
+    private readonly Queue<(int Due, Vector2[] Foes)> views = [];
+
+    /// <summary>The enemies that it keeps away from: those that were on the screen a reaction time ago.</summary>
+    private Vector2[] foesInView = [];
     private Vector2 step;
+    private float danger;
 
     /// <summary>The nearest enemy, at which the hero fires by itself.</summary>
     private ControlBase? target;
@@ -40,23 +45,28 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
     /// <summary>Looks at the fight and sets the keys for the next few frames.</summary>
     public void Decide(PlayerControl hero, MySceneManager room, MainUIDev hud)
     {
+        if (aiming is null && attention.HasLapsed())
+            return;
+
         Survey(hero);
         var range = PublicConst.m_eCurSceneType == T_CopeSceneType.E_Goufei ? HookRange : hero.fViewDis;
         if (hands.Watchdog.IdleSeconds > Patience && room is not ShenjianshouSceneManager)
             range /= 2;
 
-        step = BestStep(hero, WayToGo(hero, room, range), range * ComfortRange, out var danger);
+        if (!targetInSight || attention.Rethinks())
+            (step, danger) = BestStep(hero, WayToGo(hero, room, range), range * ComfortRange);
         hands.Set(Key.D, step.X > 0);
         hands.Set(Key.A, step.X < 0);
         hands.Set(Key.W, step.Y > 0);
         hands.Set(Key.S, step.Y < 0);
-        UseSkills(hero, hud, danger);
+        UseSkills(hero, hud);
     }
 
     /// <summary>Takes the hands off the keys.</summary>
     public void Rest()
     {
-        (aiming, step) = (null, Vector2.Zero);
+        (aiming, step, foesInView) = (null, Vector2.Zero, []);
+        views.Clear();
         hands.LetGo();
     }
 
@@ -70,8 +80,13 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
                 foes.Add(actor.GetPos());
         }
 
+        views.Enqueue((attention.Reaction(), [.. foes.Where(Attention.IsOnScreen)]));
+        while (views.Peek().Due <= Clock.Frame)
+            foesInView = views.Dequeue().Foes;
+
         target = PlayerManager.Instance.GetNearEnemyControlBase(hero, float.MaxValue, T_TargetType.E_Other, bLockOnly: true);
-        targetInSight = target is not null && Terrain.IsInSight(hero.GetPos(), target.GetColliderPos());
+        targetInSight = target is not null && Attention.IsOnScreen(target.GetPos())
+            && Terrain.IsInSight(hero.GetPos(), target.GetColliderPos());
     }
 
     /// <summary>Toward the room's zone, a shot at the target, or the drops. Zero when the hero is well placed.</summary>
@@ -110,12 +125,11 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
         return goals.Count == 0 ? Vector2.Zero : terrain.WayToNearest(here, goals);
     }
 
-    private Vector2 BestStep(PlayerControl hero, Vector2 way, float comfort, out float danger)
+    private (Vector2 Step, float Danger) BestStep(PlayerControl hero, Vector2 way, float comfort)
     {
         var (here, body) = (hero.GetPos(), hero.GetColliderPos() - hero.GetPos());
         var stride = MathF.Max(hero.m_aPlayerData.CurMoveSpeed, 1) * Foresight;
-        var (best, lowestCost) = (Vector2.Zero, float.MaxValue);
-        danger = 0;
+        var (best, lowestCost) = ((Vector2.Zero, 0f), float.MaxValue);
         foreach (var candidate in Steps)
         {
             var end = Terrain.Walk(here, candidate, stride, hero.fPlayerR);
@@ -125,7 +139,7 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
                 - GoalGain * Vector2.Dot((candidate + (end - here) / stride) / 2, way)
                 - (candidate.IsZero() ? StandingGain : candidate == step ? SteadyGain : 0);
             if (cost < lowestCost)
-                (best, lowestCost, danger) = (candidate, cost, hits + crowd);
+                (best, lowestCost) = ((candidate, hits + crowd), cost);
         }
 
         return best;
@@ -135,7 +149,7 @@ internal sealed partial class Fighter(Hands hands, RandomStream dice)
     private float Crowding(Vector2 point, float comfort)
     {
         var crowding = 0f;
-        foreach (var foe in foes)
+        foreach (var foe in foesInView)
         {
             var closeness = MathF.Max(1 - Vector2.Distance(foe, point) / comfort, 0);
             crowding += closeness * (closeness + 0.3f);

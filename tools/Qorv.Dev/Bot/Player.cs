@@ -21,9 +21,11 @@ internal sealed partial class Player
     private const float IdlePatience = 90;
 
     private readonly TestGame game;
+    private readonly Attention attention;
     private readonly Fighter fighter;
     private readonly RandomStream dice;
     private readonly HashSet<string> pictured = [];
+    private Wounds wounds = new();
     private MySceneManager? branchRoom;
     private bool leaving;
     private int pictures;
@@ -31,7 +33,8 @@ internal sealed partial class Player
     public Player(TestGame game)
     {
         (this.game, Hands, dice) = (game, new Hands(game), new RandomStream(game.Setup.Seed));
-        fighter = new Fighter(Hands, dice);
+        attention = new Attention(dice);
+        fighter = new Fighter(Hands, attention, dice);
     }
 
     public Hands Hands { get; }
@@ -41,6 +44,9 @@ internal sealed partial class Player
 
     /// <summary>The layers or rooms cleared in the present run, or in the last.</summary>
     public int Layers { get; private set; }
+
+    /// <summary>Who played the last run, and how hard it was.</summary>
+    public string Account => $"practice {attention.Practice:F1}, hero {Profile.nSelectHeroSN}, {wounds}";
 
     private static SaveData Profile => GameData.Instance.m_aSaveData;
 
@@ -53,7 +59,7 @@ internal sealed partial class Player
     /// <summary>Goes from the lobby into a battle, plays it to its end and comes back. True for a win.</summary>
     public bool Play(Scenario scenario)
     {
-        (Layers, branchRoom, leaving) = (0, null, false);
+        (Layers, wounds, branchRoom, leaving) = (0, new Wounds(), null, false);
         Enter(scenario);
 
         var (won, goalMet) = (false, (bool?)null);
@@ -62,6 +68,7 @@ internal sealed partial class Player
             var run = hud.m_aSceneLogic.m_aParentSceneManagerBase;
             Hands.Watchdog.Follow(run);
             Layers = run.CanRandomRoom() ? run.nEndLessIndex : Math.Max(run.nSceneDataIndex - (won ? 0 : 1), 0);
+            wounds.Follow(Hero, Layers + 1);
             if (scenario.BranchRoom is { } room)
                 goalMet = FollowBranch(run, room, scenario.LayersBeforeBranch) ?? goalMet;
             else if (!run.IsOver && Layers >= scenario.LeavesAtLayer)

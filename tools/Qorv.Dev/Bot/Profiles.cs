@@ -13,7 +13,7 @@ public enum Standing
     /// <summary>The starter hero with a partner and a full loadout, and every skill at a third of its levels.</summary>
     Mid,
 
-    /// <summary>Everything owned and at its highest level. The seed picks the hero, the partner, the loadout and the boss.</summary>
+    /// <summary>Everything owned and at its highest level. The seed picks the hero, the partner and the loadout.</summary>
     Rich,
 }
 
@@ -48,12 +48,18 @@ internal static class Profiles
             Enrich(new RandomStream(game.Setup.Seed), skills, scenario);
     }
 
-    /// <summary>Climbs the boss ladder, which a profile has only once the lobby has seen it.</summary>
+    /// <summary>Climbs the boss ladder, a step for each seed in turn. A profile has the ladder only once the lobby has seen it.</summary>
     public static void PickBoss(int seed)
     {
-        var dice = new RandomStream(seed);
         foreach (var ladder in AllSkillData.Instance.m_aBossCopeSceneList.m_ltCope)
-            GameData.Instance.GetBossDataByType((int)ladder.m_eType)?.nCurIndex = dice.Draw(0, ladder.m_ltCopeSN.Count);
+            GameData.Instance.GetBossDataByType((int)ladder.m_eType)?.nCurIndex = Math.Abs(seed - 1) % ladder.m_ltCopeSN.Count;
+    }
+
+    public static void PickHero(int hero)
+    {
+        if (!Profile.ltAllGetHero.Exists(owned => owned.nSN == hero))
+            Profile.ltAllGetHero.Add(new HeroSaveData { nSN = hero });
+        Profile.nSelectHeroSN = hero;
     }
 
     private static void Enrich(RandomStream dice, List<SkillData> skills, Scenario scenario)

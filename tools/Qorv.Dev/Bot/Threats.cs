@@ -4,18 +4,14 @@ using Qorv.Game.Combat;
 namespace Qorv.Dev.Bot;
 
 /// <summary>What the bot has noticed of the shots and the warned ground around its hero.</summary>
-internal sealed class Threats(RandomStream dice)
+internal sealed class Threats(Attention attention)
 {
-    private const int QuickestReaction = 12, SlowestReaction = 24;
-    private const float OverlookedShare = 0.1f;
     private const float Margin = 0.35f;
     private const float LobRadius = 1.5f;
     private const float SlowestShot = 1;
 
     // The warnings at scale 1; the cone is taken for a disc ahead of its tip
     private const float CircleRadius = 2, ConeRadius = 2.2f;
-
-    private static readonly Vector2 Sight = new(13, 8);
 
     private readonly Dictionary<BulletBase, List<Component>> partsOf = [];
     private readonly List<Threat> noticed = [];
@@ -26,19 +22,25 @@ internal sealed class Threats(RandomStream dice)
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
         noticed.Clear();
-        var here = hero.GetPos();
         foreach (var shot in PlayerManager.Instance.m_ltBulletBase)
         {
             if (shot.m_eCamp == hero.m_eCamp || shot.bSelfCamp)
                 continue;
             if (shot.m_aBulletBaseMove is BulletParabolaMove lob)
-                Notice(shot.m_nBulletId, new Threat(lob.vEndPos, lob.vEndPos, LobRadius), here);
+                Notice(shot.m_nBulletId, new Threat(lob.vEndPos, lob.vEndPos, LobRadius));
             foreach (var part in PartsOf(shot))
             {
                 // An aimed lane is laid anew in every frame, so it is known by who aims it.
                 if (part.IsRunning && OutlineOf(part) is { } threat)
-                    Notice(part is SpriteView && part.Node == shot.Node ? -shot.m_nOweId : shot.m_nBulletId, threat, here);
+                    Notice(part is SpriteView && part.Node == shot.Node ? -shot.m_nOweId : shot.m_nBulletId, threat);
             }
+        }
+
+        if (noticed.Count > attention.Span)
+        {
+            var here = hero.GetPos();
+            noticed.Sort((one, other) => one.DistanceTo(here).CompareTo(other.DistanceTo(here)));
+            noticed.RemoveRange(attention.Span, noticed.Count - attention.Span);
         }
     }
 
@@ -58,7 +60,7 @@ internal sealed class Threats(RandomStream dice)
 
             // Seen from the shot, the body passes along a line. It stands at the walk's end for as long again.
             var flight = threat.Velocity * seconds;
-            var centre = (threat.Start + threat.End) / 2;
+            var centre = threat.Centre;
             reach += Vector2.Distance(threat.Start, centre);
             var walking = Depth(DistanceToLine(centre, from, to - flight), reach);
             var standing = Depth(DistanceToLine(centre, to - flight, to - 2 * flight), reach);
@@ -112,15 +114,14 @@ internal sealed class Threats(RandomStream dice)
     }
 
     /// <summary>A threat counts once it has been on the screen for a reaction time, and now and then not at all.</summary>
-    private void Notice(int id, Threat threat, Vector2 here)
+    private void Notice(int id, Threat threat)
     {
-        var away = Vector2.Abs(threat.Start - here);
-        if (threat.Start == threat.End && (away.X > Sight.X || away.Y > Sight.Y))
+        if (!Attention.IsOnScreen(threat.Start) && !Attention.IsOnScreen(threat.End) && !Attention.IsOnScreen(threat.Centre))
             return;
 
         if (!seenBefore.TryGetValue(id, out var last))
         {
-            var due = dice.Draw(0f, 1f) < OverlookedShare ? int.MaxValue : Clock.Frame + dice.Draw(QuickestReaction, SlowestReaction);
+            var due = attention.Overlooks() ? int.MaxValue : attention.Reaction();
             seen.TryAdd(id, new Sighting(due, Clock.Frame, threat.Start));
             return;
         }
@@ -132,7 +133,12 @@ internal sealed class Threats(RandomStream dice)
     }
 
     /// <summary>Everything within a radius of a line.</summary>
-    private readonly record struct Threat(Vector2 Start, Vector2 End, float Radius, Vector2 Velocity = default);
+    private readonly record struct Threat(Vector2 Start, Vector2 End, float Radius, Vector2 Velocity = default)
+    {
+        public Vector2 Centre => (Start + End) / 2;
+
+        public float DistanceTo(Vector2 point) => DistanceToLine(point, Start, End) - Radius;
+    }
 
     private readonly record struct Sighting(int Due, int Frame, Vector2 Place);
 }

@@ -12,13 +12,15 @@ public sealed record Trial(Scenario Scenario, int Seed, Standing Profile)
     /// <summary>Where to put a picture of each window and of the fights.</summary>
     public string? PictureFolder { get; init; }
 
+    /// <summary>The hero to play, in place of the profile's.</summary>
+    public int? Hero { get; init; }
+
     public string Mode => MonkeyFrames > 0 ? "monkey" : Scenario.Name;
 
     public Outcome Run() => InGame((game, player) => Judge(player, () =>
     {
         player.WaitForLobby();
-        if (Profile == Standing.Rich)
-            Profiles.PickBoss(Seed);
+        Profiles.PickBoss(Seed);
         if (MonkeyFrames == 0)
             return player.Play(Scenario) ? Verdict.Won : Verdict.Lost;
 
@@ -33,6 +35,8 @@ public sealed record Trial(Scenario Scenario, int Seed, Standing Profile)
         try
         {
             Profiles.Prepare(game, Profile, Scenario);
+            if (Hero is { } hero)
+                Profiles.PickHero(hero);
             var prefix = PictureFolder is null ? null : Path.Combine(PictureFolder, $"{Mode}-{Seed}");
             return play(game, new Player(game) { PicturePrefix = prefix });
         }
@@ -54,7 +58,7 @@ public sealed record Trial(Scenario Scenario, int Seed, Standing Profile)
         Outcome outcome;
         try
         {
-            outcome = new Outcome(Mode, Seed, Profile, play());
+            outcome = new Outcome(Mode, Seed, Profile, play()) { Note = MonkeyFrames > 0 ? "" : player.Account };
         }
         catch (Exception exception)
         {

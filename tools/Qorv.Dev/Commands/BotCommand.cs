@@ -9,7 +9,7 @@ internal sealed class BotCommand : ICommand
 
     public string Name => "bot";
 
-    public string Usage => "--mode MODE [--runs N] [--frames N] [--seed S] [--profile new|mid|rich] [--jobs N] [--shots DIR]";
+    public string Usage => "--mode MODE [--runs N] [--frames N] [--seed S] [--profile new|mid|rich] [--hero SN] [--jobs N] [--shots DIR]";
 
     public string Summary => "Plays the game by mouse and keyboard, and fails on any error or stall.";
 
@@ -20,6 +20,7 @@ internal sealed class BotCommand : ICommand
         var (frames, seed) = (arguments.Number("--frames", MonkeyFramesPerRun), arguments.Number("--seed", 1));
         var (jobs, folder) = (arguments.Number("--jobs", Environment.ProcessorCount), arguments.Option("--shots"));
         var profile = arguments.Option("--profile") is { } name ? ParseProfile(name) : (Standing?)null;
+        var hero = arguments.Number("--hero", 0) is > 0 and var number ? number : (int?)null;
         if (arguments.Rest() is [var extra, ..])
             throw new UsageException($"{extra} is not understood.");
 
@@ -34,7 +35,7 @@ internal sealed class BotCommand : ICommand
             return RunCampaign(report, seed, runs, folder);
 
         var trials = (mode == "monkey" ? MonkeyTrials(frames, seed) : Enumerable.Range(0, runs).Select(run => BotTrial(mode, seed + run)))
-            .Select(trial => trial with { Profile = profile ?? trial.Profile, PictureFolder = folder });
+            .Select(trial => trial with { Profile = profile ?? trial.Profile, Hero = hero, PictureFolder = folder });
         foreach (var outcome in Workers.Run([.. trials], jobs))
             report.Add(outcome);
         report.Finish();
