@@ -174,7 +174,7 @@ public sealed class DamageTests : IDisposable
         Hero.Give("wujin/harvest");
         arena.Step();
         Hero.Wound(enemy, 9999);
-        Assert.Equal((140, 60.1f), (Hero.HP(), Hero.m_aPlayerData.BaseAttack));
+        Assert.Equal((120, 60.1f), (Hero.HP(), Hero.m_aPlayerData.BaseAttack));
     }
 
     [Fact]

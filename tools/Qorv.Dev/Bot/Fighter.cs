@@ -45,6 +45,7 @@ internal sealed partial class Fighter(Hands hands, Attention attention, RandomSt
     /// <summary>Looks at the fight and sets the keys for the next few frames.</summary>
     public void Decide(PlayerControl hero, MySceneManager room, MainUIDev hud)
     {
+        attention.IsKeyedUp = room is ShanBiSceneManager or ShenjianshouSceneManager;
         if (aiming is null && attention.HasLapsed())
             return;
 

@@ -3,6 +3,7 @@ using Qorv.Game.BattleUi;
 using Qorv.Game.Data;
 using Qorv.Game.Framework;
 using Qorv.Game.Lobby;
+using static Qorv.Game.Data.T_BaseCharacterAttribute;
 
 namespace Qorv.Dev.Bot;
 
@@ -76,6 +77,18 @@ internal sealed partial class Player
     private static float Worth(SkillData? skill, IEnumerable<SkillData?> held) =>
         skill is null ? 0 : (int)skill.m_eQuality + 2 + Need(skill.m_eSkillType, held);
 
+    /// <summary>Quality counts most here too, but a wounded player reaches for what heals or hardens.</summary>
+    private static float Worth(BuffDataRealBase talent)
+    {
+        var wound = Hero is { HasRecord: true, m_aPlayerData: var body } ? 1 - body.CurHP / body.CurMaxHP : 0;
+        return (int)talent.m_eQuality + (talent as BuffDataBase)?.m_eBaseCharacterAttribute switch
+        {
+            E_HP => 5 * wound - 1,
+            E_MaxHP or E_PhysicsDefense or E_RevertHP or E_SuckBlood => 0.5f + 1.5f * wound,
+            _ => 0,
+        };
+    }
+
     private static float Need(T_SkillType kind, IEnumerable<SkillData?> held) => kind switch
     {
         T_SkillType.E_gongji => held.Count(other => other?.m_eSkillType == T_SkillType.E_gongji) < AttackSkillsWanted ? 1.5f : 0.5f,
@@ -87,7 +100,7 @@ internal sealed partial class Player
 
     private void PickTalent(SelectBuffDev offer)
     {
-        if (Best(offer.ltBuffBtn, card => (int)card.m_aBuffDataBase!.m_eQuality) is { } best)
+        if (Best(offer.ltBuffBtn, card => Worth(card.m_aBuffDataBase!)) is { } best)
             Hands.Click(best.Node);
         else
             Hands.Click(offer.OnEndLessButton);

@@ -1,11 +1,13 @@
 using Qorv.Game.Actors;
+using Qorv.Game.Data;
+using Qorv.Game.Framework;
 
 namespace Qorv.Dev.Bot;
 
 /// <summary>How hard a run was on its hero, in shares of the hero's full health.</summary>
 internal sealed class Wounds
 {
-    private readonly List<int> falls = [];
+    private readonly List<string> falls = [];
     private (PlayerControl? Hero, float Health) last;
     private float lost, worst;
 
@@ -21,7 +23,7 @@ internal sealed class Wounds
             var blow = (last.Health - health) / data.CurMaxHP;
             (lost, worst) = (lost + blow, MathF.Max(worst, blow));
             if (health <= 0)
-                falls.Add(layer);
+                falls.Add(PublicConst.m_eCurSubSceneType is var room and not T_CopeSceneType.E_Normal ? $"{layer}:{room}" : $"{layer}");
         }
 
         last = (hero, health);
