@@ -170,6 +170,7 @@ public sealed class DamageTests : IDisposable
     public void Kill_buffs_scale_with_the_victim_or_else_give_their_plain_step()
     {
         Hero.m_aPlayerData.CurHP = 100;
+        enemy.SetBase(E_Attack, 200);
         Hero.Give("wujin/feast");
         Hero.Give("wujin/harvest");
         arena.Step();

@@ -16,7 +16,7 @@ internal sealed class Attention(RandomStream dice)
     /// <summary>0 for a beginner, 1 for a practised player.</summary>
     public float Practice { get; } = dice.Draw(0f, 1f);
 
-    /// <summary>When one hit ends the room, it keeps its eyes on the fight and overlooks nothing.</summary>
+    /// <summary>When dodging is all there is to do, it never looks away and overlooks little.</summary>
     public bool IsKeyedUp { get; set; }
 
     /// <summary>How many shots and warnings it can keep in mind at once.</summary>
@@ -34,7 +34,7 @@ internal sealed class Attention(RandomStream dice)
     /// <summary>The frame from which it acts on something that shows now.</summary>
     public int Reaction() => FrameAfter(Between(0.45f, 0.28f));
 
-    public bool Overlooks() => !IsKeyedUp && dice.Draw(0f, 1f) < Between(0.35f, 0.15f);
+    public bool Overlooks() => dice.Draw(0f, 1f) < (IsKeyedUp ? Between(0.1f, 0.04f) : Between(0.35f, 0.15f));
 
     /// <summary>True while its eyes are elsewhere, and its fingers stay as they were.</summary>
     public bool HasLapsed()

@@ -20,7 +20,7 @@ internal sealed partial class Fighter(Hands hands, Attention attention, RandomSt
     private const float ZoneRadius = 1.5f;
     private const float PullToCentre = 0.05f;
 
-    /// <summary>After so many seconds without progress the bot goes in close.</summary>
+    /// <summary>After so many seconds without progress the bot goes in close, and wades through what lies on the way.</summary>
     private const float Patience = 8;
 
     // What the choice of a step weighs
@@ -45,14 +45,17 @@ internal sealed partial class Fighter(Hands hands, Attention attention, RandomSt
     /// <summary>Looks at the fight and sets the keys for the next few frames.</summary>
     public void Decide(PlayerControl hero, MySceneManager room, MainUIDev hud)
     {
-        attention.IsKeyedUp = room is ShanBiSceneManager or ShenjianshouSceneManager;
+        attention.IsKeyedUp = room is ShanBiSceneManager;
         if (aiming is null && attention.HasLapsed())
             return;
 
         Survey(hero);
         var range = PublicConst.m_eCurSceneType == T_CopeSceneType.E_Goufei ? HookRange : hero.fViewDis;
-        if (hands.Watchdog.IdleSeconds > Patience && room is not ShenjianshouSceneManager)
+        var isImpatient = hands.Watchdog.IdleSeconds > Patience && room is not (ShenjianshouSceneManager or ShanBiSceneManager);
+        if (isImpatient)
             range /= 2;
+        if (isImpatient && target is not null && !targetInSight)
+            threats.Disregard();
 
         if (!targetInSight || attention.Rethinks())
             (step, danger) = BestStep(hero, WayToGo(hero, room, range), range * ComfortRange);

@@ -44,6 +44,9 @@ internal sealed class Threats(Attention attention)
         }
     }
 
+    /// <summary>Puts all threats out of its mind until the next look.</summary>
+    public void Disregard() => noticed.Clear();
+
     /// <summary>How badly a body is hit on a straight walk of so many seconds; about 1 for each threat that it meets.</summary>
     public float Along(Vector2 from, Vector2 to, float seconds, float bodyRadius)
     {
