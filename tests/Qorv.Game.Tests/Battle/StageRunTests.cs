@@ -39,7 +39,7 @@ public class StageRunTests
         Assert.Equal(1, Profile.m_aPlayGameSaveData.m_nLeiJiChuangGuanVictory);
         Assert.Equal((20, 5008), (Profile.nOpenNormalLayer, Profile.nOpenNormalCopeSn));
         Assert.Equal(skills + 1, Profile.ltUnLoackSkillLv.Count);
-        Assert.InRange(Profile.nGoldNum, 5_000, 50_000);
+        Assert.InRange(Profile.nGoldNum, 1_500, 15_000);
         Assert.False(PublicConst.bHasRunTimeData);
         Assert.Equal(listeners, CommandManager.Instance.ListenerCount);
     }

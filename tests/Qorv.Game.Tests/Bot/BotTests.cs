@@ -18,6 +18,10 @@ public class BotTests
     }
 
     [Fact]
+    public void A_hero_who_stands_still_does_not_reach_the_first_boss() =>
+        Assert.InRange(Play(new Trial(Scenario.Idle, Seed: 1, Standing.New)).Layers, 1, 18);
+
+    [Fact]
     public void The_same_seed_plays_the_same_run()
     {
         var trial = new Trial(Scenario.FirstStage with { LeavesAtLayer = 2 }, Seed: 5, Standing.Rich);
