@@ -98,7 +98,8 @@ public sealed class BehaviourTreeTests
     [Fact]
     public void Nothing_ticks_after_a_task_that_deactivates_its_node_and_a_task_that_throws_fails()
     {
-        using var world = With($$"""{ "type": "SelectorTask", "Children": [{{Play("a", "!")}}, {{Play("b", "X")}}, {{Play("c", "S")}}] }""");
+        using var world = With(
+            $$"""{ "type": "SelectorTask", "Children": [{{Play("a", "!")}}, {{Play("b", "X")}}, {{Play("c", "S")}}] }""");
         Assert.Equal("a b b-aborted end |", Trace(world, Started(), frames: 2));
         world.ExpectError("clumsy");
     }

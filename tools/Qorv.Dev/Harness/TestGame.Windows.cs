@@ -4,7 +4,7 @@ namespace Qorv.Dev.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>A game that stays in the first scene, with its profile read and its main loop running, for trying windows on their own.</summary>
+    /// <summary>Stays in the first scene, with its profile read and its main loop running, to try windows on their own.</summary>
     public static TestGame InFirstScene(GameSetup? setup = null)
     {
         var game = Start(setup);

@@ -5,7 +5,7 @@ using Qorv.Game.Framework;
 
 namespace Qorv.Dev.Harness;
 
-/// <summary>The real game on the headless host, from a cold start. Disposing it fails when an error was logged that nobody expected.</summary>
+/// <summary>The real game on the headless host, from a cold start. Disposing it fails when an unexpected error was logged.</summary>
 public sealed partial class TestGame : HeadlessHost
 {
     private TestGame(GameSetup setup) : base(setup.CreateHost())

@@ -49,14 +49,12 @@ public partial class PlayerControl
     /// <summary>The magic stones that the hero carries.</summary>
     public int GetMoShiItem() => nMoShiNum;
 
-    private static string? ItemLabel(int code, int count) => code switch
+    /// <summary>Gold is told by its amount, and everything else by its name.</summary>
+    private static string ItemLabel(int code, int count) => code switch
     {
-        PublicConst.DaodanKaSN => "捣蛋卡",
         PublicConst.JinbiKaSN => NumberText.Format("{0}", count),
-        PublicConst.HeroDebrisSN => "冒险家碎片",
-        PublicConst.MoShiSN => "魔石",
-        _ when code < PublicConst.SkillSNStart => MyTools.GetPetSuiPianName(code),
-        _ => AllSkillData.Instance.GetSkillDataBySN(code)?.m_strSkillName ?? "技能卡",
+        < PublicConst.SkillSNStart => ItemFace.OrBlank(code).Name,
+        _ => ItemFace.Of(code)?.Name ?? "技能卡",
     };
 
     private void RollCooldownReset(int killingSkill)

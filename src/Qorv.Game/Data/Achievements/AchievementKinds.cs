@@ -42,7 +42,10 @@ public static class Counted
     public const int EnemySkillKills = 51;
     public const int EnemySkillKillsInOneBattle = 52;
     public const int Kills = 53;
+
+    /// <summary>This type and the next three are in the order of <see cref="T_CopeSceneType"/>, which is added to it.</summary>
     public const int StageKills = 54;
+
     public const int EndlessKills = 55;
     public const int BrawlKills = 56;
     public const int HookBrawlKills = 57;
