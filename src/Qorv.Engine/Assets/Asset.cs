@@ -1,12 +1,12 @@
 namespace Qorv.Engine.Assets;
 
-/// <summary>Something that is loaded once by its resource path and then shared. In JSON, a value of such a type is written as the path.</summary>
+/// <summary>Something that is loaded once by its resource path and then shared. JSON names it by that path.</summary>
 public interface IAsset;
 
 /// <inheritdoc cref="IAsset"/>
 public interface IAsset<TSelf> : IAsset where TSelf : class, IAsset<TSelf>
 {
-    /// <summary>Reads the asset; none when nothing of this kind lies at the path. Throws <see cref="ContentException"/> for a broken file.</summary>
+    /// <summary>Reads the asset; none when there is none of this kind. A broken file throws a <see cref="ContentException"/>.</summary>
     static abstract TSelf? Read(ContentLibrary library, string path);
 }
 

@@ -22,7 +22,9 @@ public sealed class ContentFiles
 
     public static ContentFiles InFolder(string folder) => new(Directory
         .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-        .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), file => new Func<string>(() => File.ReadAllText(file))));
+        .ToDictionary(
+            file => Path.GetRelativePath(folder, file).Replace('\\', '/'),
+            file => new Func<string>(() => File.ReadAllText(file))));
 
     /// <summary>These files with some added or replaced.</summary>
     public ContentFiles With(params IEnumerable<(string File, string Text)> files)

@@ -24,7 +24,8 @@ public sealed class ContentLibrary(ContentFiles files, Catalog catalog)
     }
 
     /// <summary>The resource paths of the JSON files in a folder and its subfolders, in a stable order.</summary>
-    public IEnumerable<string> PathsUnder(string folder) => files.Under(folder, Document.Extension).Select(file => file[..^Document.Extension.Length]);
+    public IEnumerable<string> PathsUnder(string folder) =>
+        files.Under(folder, Document.Extension).Select(file => file[..^Document.Extension.Length]);
 
     /// <summary>Parses every JSON file, for the worlds that will use them. Any thread may do this.</summary>
     public static void ParseAhead(ContentFiles files)
@@ -56,7 +57,8 @@ public sealed class ContentLibrary(ContentFiles files, Catalog catalog)
     private void ReadTemplate(string path) => Ahead(() => ((Template?)Load(typeof(Template), path))?.Root);
 
     private static Func<ContentLibrary, string, object?> ReaderOf(Type type) =>
-        type.GetMethod(nameof(TextFile.Read), [typeof(ContentLibrary), typeof(string)])?.CreateDelegate<Func<ContentLibrary, string, object?>>()
+        type.GetMethod(nameof(TextFile.Read), [typeof(ContentLibrary), typeof(string)])
+            ?.CreateDelegate<Func<ContentLibrary, string, object?>>()
         ?? throw new ArgumentException($"{type.Name} is neither a record nor an asset.", nameof(type));
 
     private Record? LoadRecord(string path)

@@ -57,7 +57,9 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
             _ when type == typeof(Vector2) => new Vector2(ReadFloats(document, 2)),
             _ when type == typeof(Vector3) => new Vector3(ReadFloats(document, 3)),
             _ when type == typeof(Area) => ReadFloats(document, 4) is var sides ? new Area(sides[0], sides[1], sides[2], sides[3]) : null,
-            _ when type == typeof(Color) => Color.TryParse(document.Text, out var color) ? color : throw document.Mistake("#rrggbb or #rrggbbaa is expected"),
+            _ when type == typeof(Color) => Color.TryParse(document.Text, out var color)
+                ? color
+                : throw document.Mistake("#rrggbb or #rrggbbaa is expected"),
             _ when type == typeof(Node) => FindNode(document, document.Text),
             _ when type.IsAssignableTo(typeof(Component)) => FindComponent(document, type),
             _ when type.IsAssignableTo(typeof(Delegate)) => Bind(document, type),
@@ -75,8 +77,9 @@ internal sealed class ValueReader(ContentLibrary library, Node? holder)
             throw document.Mistake($"{what} is expected");
     }
 
-    private static object ReadEnum(Document document, Type type) =>
-        Enum.IsDefined(type, document.Text) ? Enum.Parse(type, document.Text) : throw document.Mistake($"no such {type.Name}: {document.Text}");
+    private static object ReadEnum(Document document, Type type) => Enum.IsDefined(type, document.Text)
+        ? Enum.Parse(type, document.Text)
+        : throw document.Mistake($"no such {type.Name}: {document.Text}");
 
     private static object ReadNumber(Document document, Type type)
     {

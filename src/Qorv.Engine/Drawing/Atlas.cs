@@ -71,7 +71,9 @@ public sealed class Atlas : IAsset<Atlas>
         float[]? Numbers(XElement holder, string attribute, int count)
         {
             var words = holder.Attribute(attribute)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var numbers = words?.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN).ToArray();
+            var numbers = words
+                ?.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+                .ToArray();
             return numbers is null || (numbers.Length == count && numbers.All(float.IsFinite))
                 ? numbers
                 : throw new ContentException(file, $"{name}.{attribute}", $"{count} numbers are expected");

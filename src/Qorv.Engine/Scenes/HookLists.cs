@@ -6,7 +6,10 @@ internal sealed class HookLists
     private readonly Queue<Component> unstarted = new();
     private readonly Roster steps = new(static component => ref component.StepSlot, static component => component.RunFixedStep());
     private readonly Roster[] frames =
-        [.. Enum.GetValues<FramePhase>().Select(_ => new Roster(static component => ref component.FrameSlot, static component => component.RunFrame()))];
+    [
+        .. Enum.GetValues<FramePhase>()
+            .Select(_ => new Roster(static component => ref component.FrameSlot, static component => component.RunFrame())),
+    ];
 
     private delegate ref int SlotOf(Component component);
 

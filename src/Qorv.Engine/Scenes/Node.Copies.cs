@@ -13,7 +13,7 @@ public sealed partial class Node
     /// <summary>Copies the subtree, with its present values and active flags, into the scene. The copy belongs to no pool.</summary>
     public Node Clone(Node? newParent = null) => Scene.Add(Copier.Copy(this), newParent);
 
-    /// <summary>Gives an instance's root the template's components back: added ones go, and removed ones return with their authored values.</summary>
+    /// <summary>Gives an instance's root its template's components back: added ones go, removed ones return as authored.</summary>
     public void RestoreComponents()
     {
         if (Template is null)

@@ -7,7 +7,7 @@ public static class Application
 
     public static bool IsNetworkReachable => World.Current.Host.IsNetworkReachable;
 
-    /// <summary>How often the host tries to show a picture. The game itself always steps <see cref="Clock.FramesPerSecond"/> times a second.</summary>
+    /// <summary>How often the host tries to show a picture. The game's own steps do not depend on it.</summary>
     public static int TargetFrameRate
     {
         get => World.Current.Host.TargetFrameRate;

@@ -9,7 +9,8 @@ public static class Network
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public static NetworkReachability Reachability => Application.IsNetworkReachable ? NetworkReachability.LocalNetwork : NetworkReachability.None;
+    public static NetworkReachability Reachability =>
+        Application.IsNetworkReachable ? NetworkReachability.LocalNetwork : NetworkReachability.None;
 
     public static Task<string?> GetText(string address) => Request(HttpMethod.Get, address, async response =>
         response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync().ConfigureAwait(false) : null);
@@ -43,7 +44,8 @@ public static class Network
 
         try
         {
-            using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = method != HttpMethod.Head }) { Timeout = Patience };
+            var handler = new SocketsHttpHandler { AllowAutoRedirect = method != HttpMethod.Head };
+            using var client = new HttpClient(handler) { Timeout = Patience };
             using var response = await client.SendAsync(new HttpRequestMessage(method, uri)).ConfigureAwait(false);
             return await read(response).ConfigureAwait(false);
         }
