@@ -167,6 +167,22 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void The_reversal_talent_does_not_save_a_hero_twice_in_a_row()
+    {
+        Hero.Give("wujin/reversal");
+        arena.Step();
+        foreach (var heals in new[] { true, false })
+        {
+            Hero.m_aPlayerData.CurHP = 200;
+            enemy.Wound(Hero, 100);
+            arena.Step();
+            enemy.Wound(Hero, 40);
+            Assert.Equal(heals ? 140 : 60, Hero.HP());
+            arena.Run(5);
+        }
+    }
+
+    [Fact]
     public void Kill_buffs_scale_with_the_victim_or_else_give_their_plain_step()
     {
         Hero.m_aPlayerData.CurHP = 100;

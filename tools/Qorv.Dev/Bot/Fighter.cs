@@ -54,7 +54,7 @@ internal sealed partial class Fighter(Hands hands, Attention attention, RandomSt
         var isImpatient = hands.Watchdog.IdleSeconds > Patience && room is not (ShenjianshouSceneManager or ShanBiSceneManager);
         if (isImpatient)
             range /= 2;
-        if (isImpatient && target is not null && !targetInSight)
+        if (isImpatient && !HasShot(hero, range))
             threats.Disregard();
 
         if (!targetInSight || attention.Rethinks())
@@ -93,6 +93,9 @@ internal sealed partial class Fighter(Hands hands, Attention attention, RandomSt
             && Terrain.IsInSight(hero.GetPos(), target.GetColliderPos());
     }
 
+    private bool HasShot(PlayerControl hero, float range) =>
+        targetInSight && Vector2.Distance(hero.GetPos(), target!.GetPos()) <= range * FiringRange;
+
     /// <summary>Toward the room's zone, a shot at the target, or the drops. Zero when the hero is well placed.</summary>
     private Vector2 WayToGo(PlayerControl hero, MySceneManager room, float range)
     {
@@ -111,7 +114,7 @@ internal sealed partial class Fighter(Hands hands, Attention attention, RandomSt
         {
             return Vector2.Zero;
         }
-        else if (target is not null && (!targetInSight || Vector2.Distance(here, target.GetPos()) > range * FiringRange))
+        else if (target is not null && !HasShot(hero, range))
         {
             goals.AddRange(foes);
         }
