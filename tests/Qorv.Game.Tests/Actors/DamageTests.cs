@@ -169,8 +169,9 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void The_reversal_talent_does_not_save_a_hero_twice_in_a_row()
     {
+        // Picking it sets it off once, and so starts the wait.
         Hero.Give("wujin/reversal");
-        arena.Step();
+        arena.Run(91);
         foreach (var heals in new[] { true, false })
         {
             Hero.m_aPlayerData.CurHP = 200;
