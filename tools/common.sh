@@ -9,7 +9,7 @@ fi
 
 # The font, and OpenGL with its software driver.
 drawing_packages=(fonts-noto-cjk libfontconfig1 libgl1 libglx-mesa0 libgl1-mesa-dri)
-window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 offscreen_packages=(libegl1 libegl-mesa0)
 
 # On Debian, installs those of the packages that are missing. Where it cannot, it names them and goes on.

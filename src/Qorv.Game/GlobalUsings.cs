@@ -5,3 +5,4 @@ global using Qorv.Game.Combat;
 global using Qorv.Game.Data;
 global using Qorv.Game.Framework;
 global using Qorv.Game.Lobby;
+global using CommandListener = (Qorv.Game.Framework.CommandListenerDeleagate Handler, Qorv.Game.Framework.CommandType Type);

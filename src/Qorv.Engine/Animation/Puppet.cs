@@ -27,14 +27,14 @@ public sealed class Puppet : Component
 
     protected internal override FramePhase Phase => FramePhase.Late;
 
-    public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
+    public void Set(string name, bool value) => values[name] = value ? 1 : 0;
 
-    public void SetInt(string name, int value) => values[name] = value;
+    public void Set(string name, int value) => values[name] = value;
 
-    public void SetFloat(string name, float value) => values[name] = value;
+    public void Set(string name, float value) => values[name] = value;
 
     /// <summary>Asks for the clip of that name. The request stands until no clip of a higher rank is in the way.</summary>
-    public void SetTrigger(string name)
+    public void Trigger(string name)
     {
         if (CurrentRig()?.Clips.GetValueOrDefault(name) is { IsState: false } clip && !triggered.Contains(clip))
             triggered.Add(clip);

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Qorv.Engine.Animation;
 
 /// <summary>
-/// Figures frozen in a pose, as sprites for flip-books. "Art/Heroes:knight@run=0.25" is the knight a quarter into his run, and
-/// where a list of sprites is expected, "Art/Heroes:knight@idle*8" is eight stills that go once round his idle clip.
+/// Figures frozen in a pose, as sprites for flip-books. "atlas:figure@run=0.25" is the figure a quarter into its clip "run", and
+/// where a list of sprites is expected, "atlas:figure@idle*8" is eight stills that go once round its clip "idle".
 /// </summary>
 public static class Stills
 {

@@ -1,6 +1,7 @@
 namespace Qorv.Engine.Drawing;
 
-public enum ScreenOrientation { Portrait = 1, PortraitUpsideDown = 2, LandscapeLeft = 3, LandscapeRight = 4, AutoRotation = 5 }
+/// <summary>How the screen is held.</summary>
+public enum ScreenTurn { Upright = 1, UpsideDown = 2, OnLeftSide = 3, OnRightSide = 4, Automatic = 5 }
 
 /// <summary>The picture that the host shows, without the bars round it. Screen points are pixels from its lower left corner.</summary>
 public static class Screen
@@ -11,7 +12,7 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
-    public static ScreenOrientation Orientation => World.Current.Display.Orientation;
+    public static ScreenTurn Orientation => World.Current.Display.Orientation;
 
     /// <summary>The part that nothing covers.</summary>
     public static Area SafeArea => World.Current.Display.SafeArea ?? Area.Between(Vector2.Zero, Size);
@@ -22,7 +23,7 @@ public sealed class Display
 {
     public Vector2 Size { get; set; } = new(1920, 1080);
 
-    public ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+    public ScreenTurn Orientation { get; set; } = ScreenTurn.OnLeftSide;
 
     /// <summary>None for the whole screen.</summary>
     public Area? SafeArea { get; set; }

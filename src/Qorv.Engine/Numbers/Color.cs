@@ -18,8 +18,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
-    public static Color Grey => new(0.5f, 0.5f, 0.5f);
-
     public static Color Clear => default;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -28,8 +28,4 @@ public static class Vectors
     /// <summary>The vector, shortened to a length when it is longer.</summary>
     public static Vector2 Limited(this Vector2 vector, float length) =>
         vector.LengthSquared() > length * length ? vector.Normalized() * length : vector;
-
-    /// <summary>The point one step nearer to a target, which it never passes.</summary>
-    public static Vector2 MovedToward(this Vector2 point, Vector2 target, float step) =>
-        Vector2.Distance(point, target) <= step ? target : point + (target - point).Normalized() * step;
 }

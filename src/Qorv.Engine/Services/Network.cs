@@ -2,15 +2,16 @@ using System.Net.NetworkInformation;
 
 namespace Qorv.Engine.Services;
 
-public enum NetworkReachability { None, Carrier, LocalNetwork }
+/// <summary>The way by which the machine reaches the network.</summary>
+public enum Uplink { None, Carrier, LocalNetwork }
 
 /// <summary>Requests that run in the background. Each gives none when it fails, and at once when its address is empty.</summary>
 public static class Network
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public static NetworkReachability Reachability =>
-        Application.IsNetworkReachable ? NetworkReachability.LocalNetwork : NetworkReachability.None;
+    public static Uplink Reachability =>
+        Application.IsNetworkReachable ? Uplink.LocalNetwork : Uplink.None;
 
     public static Task<string?> GetText(string address) => Request(HttpMethod.Get, address, async response =>
         response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync().ConfigureAwait(false) : null);

@@ -16,7 +16,7 @@ public sealed class PuppetTests : IDisposable
     [Fact]
     public void A_state_fades_in_and_parts_follow_their_carrier_about_its_joint()
     {
-        puppet.SetBool("run", true);
+        puppet.Set("run", true);
         studio.Host.Step(3);
         Assert.InRange(Studio.Where(studio.Shoot()[2], Neck).X, -0.45f, -0.05f);
 
@@ -32,8 +32,8 @@ public sealed class PuppetTests : IDisposable
     [InlineData(float.NaN, 300)]
     public void The_speed_parameter_scales_the_attack(float speed, int frames)
     {
-        puppet.SetTrigger("attack");
-        puppet.SetFloat("attackspeed", speed);
+        puppet.Trigger("attack");
+        puppet.Set("attackspeed", speed);
         studio.Host.Step(frames - 1);
         Assert.Equal("attack", puppet.Action);
         studio.Host.Step(2);
@@ -43,19 +43,19 @@ public sealed class PuppetTests : IDisposable
     [Fact]
     public void A_trigger_waits_for_what_outranks_it_and_is_used_once()
     {
-        puppet.SetTrigger("cast");
-        puppet.SetTrigger("attack");
-        puppet.SetTrigger("no such clip");
+        puppet.Trigger("cast");
+        puppet.Trigger("attack");
+        puppet.Trigger("no such clip");
         studio.Host.Run(0.4f);
         Assert.Equal("cast", puppet.Action);
         studio.Host.Run(0.2f);
         Assert.Equal("attack", puppet.Action);
 
-        puppet.SetBool("down", true);
-        puppet.SetTrigger("cast");
+        puppet.Set("down", true);
+        puppet.Trigger("cast");
         studio.Host.Step();
         Assert.Equal(("down", null), (puppet.State, puppet.Action));
-        puppet.SetBool("down", false);
+        puppet.Set("down", false);
         studio.Host.Step();
         Assert.Equal(("idle", "cast"), (puppet.State, puppet.Action));
         studio.Host.Run(0.6f);
@@ -65,9 +65,9 @@ public sealed class PuppetTests : IDisposable
     [Fact]
     public void Enabling_brings_back_the_default_state_and_values()
     {
-        puppet.SetBool("run", true);
-        puppet.SetTrigger("cast");
-        puppet.SetTrigger("attack");
+        puppet.Set("run", true);
+        puppet.Trigger("cast");
+        puppet.Trigger("attack");
         studio.Host.Step();
         puppet.Node.Active = false;
         puppet.Node.Active = true;

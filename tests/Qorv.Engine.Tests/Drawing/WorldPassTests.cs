@@ -101,7 +101,7 @@ public class WorldPassTests
 
         void Play()
         {
-            busy.Require<Puppet>().SetTrigger("attack");
+            busy.Require<Puppet>().Trigger("attack");
             for (var frame = 0; frame < 60; frame++)
             {
                 studio.Host.Step();

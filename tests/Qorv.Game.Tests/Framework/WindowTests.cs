@@ -115,7 +115,7 @@ public sealed class WindowTests : IDisposable
         Scene.Add(new Node("CheckliuhaiCamera")).Add<Checkliuhai>();
         game.Step();
         Assert.Equal(new Area(0.01f, 0, 1, 1), Camera.Main!.Viewport);
-        game.World.Display.Orientation = ScreenOrientation.LandscapeRight;
+        game.World.Display.Orientation = ScreenTurn.OnRightSide;
         game.Step();
         Assert.Equal(new Area(0, 0, 0.99f, 1), Camera.Main.Viewport);
 

@@ -84,6 +84,13 @@ public partial class ControlBase : Component
     /// <summary>False before <see cref="Init"/> and after <see cref="Release"/>, while projectiles may still refer to the actor.</summary>
     public bool HasRecord => m_aPlayerData is not null;
 
+    private CommandListener[] Listeners =>
+    [
+        (OnHandle_ControllSpawn, CommandType.CmdType_ControllSpawn),
+        (OnHandle_PauseControll, CommandType.CmdType_OnPauseControll),
+        (OnHandle_SkillSoummonController, CommandType.CmdType_SkillSoummonController),
+    ];
+
     /// <summary>Begins a life. Subclasses go on to make the attribute record and the skills.</summary>
     public virtual void Init()
     {
@@ -157,19 +164,9 @@ public partial class ControlBase : Component
 
     public void CallRemoveListener() => RemoveListener();
 
-    public virtual void AddListener()
-    {
-        CommandManager.Instance.VAddListener(OnHandle_ControllSpawn, CommandType.CmdType_ControllSpawn);
-        CommandManager.Instance.VAddListener(OnHandle_PauseControll, CommandType.CmdType_OnPauseControll);
-        CommandManager.Instance.VAddListener(OnHandle_SkillSoummonController, CommandType.CmdType_SkillSoummonController);
-    }
+    public virtual void AddListener() => CommandManager.Instance.AddListeners(Listeners);
 
-    public virtual void RemoveListener()
-    {
-        CommandManager.Instance.VRemoveListener(OnHandle_ControllSpawn, CommandType.CmdType_ControllSpawn);
-        CommandManager.Instance.VRemoveListener(OnHandle_PauseControll, CommandType.CmdType_OnPauseControll);
-        CommandManager.Instance.VRemoveListener(OnHandle_SkillSoummonController, CommandType.CmdType_SkillSoummonController);
-    }
+    public virtual void RemoveListener() => CommandManager.Instance.RemoveListeners(Listeners);
 
     /// <summary>Counts the allies and enemies that come and go; buffs and skills may scale with those numbers.</summary>
     public virtual void OnHandle_ControllSpawn(IEngineCommandData command)

@@ -12,18 +12,25 @@ public partial class PlayerControl
     /// <summary>The last point on the ground that the aiming stick marked.</summary>
     public Vector2 SkillInputPos;
 
+    private CommandListener[] InputListeners =>
+    [
+        (OnAttackDown, CommandType.CmdType_AttackDown),
+        (OnAttackPressed, CommandType.CmdType_AttackPressed),
+        (OnAttackPressedValue, CommandType.CmdType_AttackPressedValue),
+        (OnAttackUp, CommandType.CmdType_AttackUp),
+        (OnPlayerVictory, CommandType.CmdType_PlayerVictory),
+    ];
+
     public override void AddListener()
     {
         base.AddListener();
-        foreach (var (listener, type) in OwnListeners())
-            CommandManager.Instance.VAddListener(listener, type);
+        CommandManager.Instance.AddListeners(InputListeners);
     }
 
     public override void RemoveListener()
     {
         base.RemoveListener();
-        foreach (var (listener, type) in OwnListeners())
-            CommandManager.Instance.VRemoveListener(listener, type);
+        CommandManager.Instance.RemoveListeners(InputListeners);
     }
 
     public void OnJoystickMove(Vector2 vDir) => inputVector = vDir.Normalized();
@@ -88,15 +95,6 @@ public partial class PlayerControl
     public void OnAttackUp(IEngineCommandData command) { }
 
     public void OnPlayerVictory(IEngineCommandData command) => m_aCurSkill = null;
-
-    private (CommandListenerDeleagate Listener, CommandType Type)[] OwnListeners() =>
-    [
-        (OnAttackDown, CommandType.CmdType_AttackDown),
-        (OnAttackPressed, CommandType.CmdType_AttackPressed),
-        (OnAttackPressedValue, CommandType.CmdType_AttackPressedValue),
-        (OnAttackUp, CommandType.CmdType_AttackUp),
-        (OnPlayerVictory, CommandType.CmdType_PlayerVictory),
-    ];
 
     private Vector2 WalkingDirection() => !inputVector.IsZero() ? inputVector : !LastInputVector.IsZero() ? LastInputVector : Vector2.One;
 

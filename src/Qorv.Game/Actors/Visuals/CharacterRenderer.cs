@@ -41,13 +41,13 @@ public class CharacterRenderer : Component
         }
     }
 
-    public void SetAniTrigger(string strName) => animator?.SetTrigger(strName);
+    public void SetAniTrigger(string strName) => animator?.Trigger(strName);
 
-    public void SetAniBool(string strName, bool bValue) => animator?.SetBool(strName, bValue);
+    public void SetAniBool(string strName, bool bValue) => animator?.Set(strName, bValue);
 
-    public void SetAniInt(string strName, int nValue) => animator?.SetInt(strName, nValue);
+    public void SetAniInt(string strName, int nValue) => animator?.Set(strName, nValue);
 
-    public void SetAniFloat(string strName, float fValue) => animator?.SetFloat(strName, fValue);
+    public void SetAniFloat(string strName, float fValue) => animator?.Set(strName, fValue);
 
     protected override void OnCreated() => animator = Node.Get<Puppet>();
 }

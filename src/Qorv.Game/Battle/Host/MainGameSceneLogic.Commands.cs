@@ -6,7 +6,7 @@ public partial class MainGameSceneLogic
     /// <summary>The modal windows that are open. Time stands still while there is one.</summary>
     public int nPauseCount;
 
-    private (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+    private CommandListener[] Listeners =>
     [
         (OnPlayerDie, CommandType.CmdType_PlayerDie),
         (OnDelEnemyWave, CommandType.CmdType_DelEnemyWave),
@@ -21,17 +21,9 @@ public partial class MainGameSceneLogic
     private bool HasReviveLeft =>
         MyTools.IsLoopCopeData(Mode) && PublicConst.m_eCurSubSceneType != T_CopeSceneType.E_Shenjianshou && m_nFuHuoCount == 0;
 
-    public override void AddMsgReceived()
-    {
-        foreach (var (handler, type) in Listeners)
-            CommandManager.Instance.VAddListener(handler, type);
-    }
+    public override void AddMsgReceived() => CommandManager.Instance.AddListeners(Listeners);
 
-    public override void RemoveMsgReceived()
-    {
-        foreach (var (handler, type) in Listeners)
-            CommandManager.Instance.VRemoveListener(handler, type);
-    }
+    public override void RemoveMsgReceived() => CommandManager.Instance.RemoveListeners(Listeners);
 
     public void OnPlayerDie(IEngineCommandData command)
     {

@@ -26,20 +26,23 @@ public sealed class GouFeiSceneManager(MainGameScenenLogicInterface aSceneLogic)
 
     protected override string[] FighterPaths => AllSkillData.Instance.arrGouFeiPath;
 
+    private CommandListener[] MatchListeners =>
+    [
+        (OnMatchOver, CommandType.CmdType_GouFeiOver),
+        (OnFighterFell, CommandType.CmdType_DieEnemyWave),
+        (OnHeroKilled, CommandType.CmdType_GouFeiSelectBuff),
+    ];
+
     public override void AddListener()
     {
         base.AddListener();
-        CommandManager.Instance.VAddListener(OnMatchOver, CommandType.CmdType_GouFeiOver);
-        CommandManager.Instance.VAddListener(OnFighterFell, CommandType.CmdType_DieEnemyWave);
-        CommandManager.Instance.VAddListener(OnHeroKilled, CommandType.CmdType_GouFeiSelectBuff);
+        CommandManager.Instance.AddListeners(MatchListeners);
     }
 
     public override void RemoveListener()
     {
         base.RemoveListener();
-        CommandManager.Instance.VRemoveListener(OnMatchOver, CommandType.CmdType_GouFeiOver);
-        CommandManager.Instance.VRemoveListener(OnFighterFell, CommandType.CmdType_DieEnemyWave);
-        CommandManager.Instance.VRemoveListener(OnHeroKilled, CommandType.CmdType_GouFeiSelectBuff);
+        CommandManager.Instance.RemoveListeners(MatchListeners);
     }
 
     public override void Tick(float deltaTime)

@@ -42,6 +42,12 @@ public partial class ParentSceneManagerBase(MainGameScenenLogicInterface aSceneL
 
     private MySceneManager Room => m_aMySceneManager;
 
+    private CommandListener[] Listeners =>
+    [
+        (OnHandleSpawnItem, CommandType.CmdType_SpawnItem),
+        (OnHandleTiaoLou, CommandType.CmdType_TiaoLou),
+    ];
+
     public void Init()
     {
         AddListener();
@@ -54,17 +60,9 @@ public partial class ParentSceneManagerBase(MainGameScenenLogicInterface aSceneL
         RemoveListener();
     }
 
-    public virtual void AddListener()
-    {
-        CommandManager.Instance.VAddListener(OnHandleSpawnItem, CommandType.CmdType_SpawnItem);
-        CommandManager.Instance.VAddListener(OnHandleTiaoLou, CommandType.CmdType_TiaoLou);
-    }
+    public virtual void AddListener() => CommandManager.Instance.AddListeners(Listeners);
 
-    public virtual void RemoveListener()
-    {
-        CommandManager.Instance.VRemoveListener(OnHandleSpawnItem, CommandType.CmdType_SpawnItem);
-        CommandManager.Instance.VRemoveListener(OnHandleTiaoLou, CommandType.CmdType_TiaoLou);
-    }
+    public virtual void RemoveListener() => CommandManager.Instance.RemoveListeners(Listeners);
 
     /// <summary>Sets the run up for the stage that the lobby chose.</summary>
     public void CreateManager()

@@ -3,7 +3,7 @@ namespace Qorv.Game.BattleUi;
 // What the HUD does on each command.
 public sealed partial class MainUI
 {
-    protected override (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+    protected override CommandListener[] Listeners =>
     [
         (HandleStartCD, CommandType.CmdType_StartCD),
         (HandlePlayerVictory, CommandType.CmdType_PlayerVictory),

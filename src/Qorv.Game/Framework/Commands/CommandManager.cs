@@ -32,6 +32,19 @@ public sealed class CommandManager : Singleton<CommandManager>
     public bool VRemoveListener(CommandListenerDeleagate commandDelegate, CommandType type) =>
         m_lCommandListeners.TryGetValue(type, out var listeners) && listeners.Remove(commandDelegate);
 
+    /// <summary>Adds an owner's listeners in their order. It hands the same list to <see cref="RemoveListeners"/>.</summary>
+    public void AddListeners(CommandListener[] listeners)
+    {
+        foreach (var (handler, type) in listeners)
+            VAddListener(handler, type);
+    }
+
+    public void RemoveListeners(CommandListener[] listeners)
+    {
+        foreach (var (handler, type) in listeners)
+            VRemoveListener(handler, type);
+    }
+
     /// <summary>Delivers a command before returning. False when nobody listens.</summary>
     public bool VTriggerCommand(BaseCommandData? pCommand)
     {

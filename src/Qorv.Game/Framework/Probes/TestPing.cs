@@ -23,7 +23,7 @@ public sealed class TestPing : Component
     public int fAvgPingTime;
 
     public int nCanNotConnectServerCount;
-    public NetworkReachability m_eNetworkReachability;
+    public Uplink m_eNetworkReachability;
 
     private float fTime;
 
@@ -41,7 +41,7 @@ public sealed class TestPing : Component
     public void CheckPing()
     {
         m_eNetworkReachability = Network.Reachability;
-        if (m_eNetworkReachability == NetworkReachability.None)
+        if (m_eNetworkReachability == Uplink.None)
         {
             CountFailure();
             return;

@@ -23,7 +23,7 @@ public sealed class Checkliuhai : Component
     public bool liuHai;
 
     /// <summary>The orientation that was last applied.</summary>
-    public ScreenOrientation screenOrientationKind = ScreenOrientation.AutoRotation;
+    public ScreenTurn screenOrientationKind = ScreenTurn.Automatic;
 
     /// <summary><see cref="OffsetX"/> as a share of the screen's width.</summary>
     public float offsetRate;
@@ -39,9 +39,9 @@ public sealed class Checkliuhai : Component
     public void InitView()
     {
         screenOrientationKind = Screen.Orientation;
-        if (screenOrientationKind == ScreenOrientation.LandscapeRight)
+        if (screenOrientationKind == ScreenTurn.OnRightSide)
             SetViewports(new Area(0, 0, 1 - offsetRate, 1));
-        else if (screenOrientationKind == ScreenOrientation.LandscapeLeft)
+        else if (screenOrientationKind == ScreenTurn.OnLeftSide)
             SetViewports(new Area(offsetRate, 0, 1, 1));
 
         m_aSelfCamera?.Enabled = false;

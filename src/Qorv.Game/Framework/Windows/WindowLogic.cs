@@ -7,7 +7,7 @@ public abstract class WindowLogic<TView>(string templatePath, E_UIWindow_Level l
     public TView m_UIDev = null!;
 
     /// <summary>The commands that the window answers while it is open.</summary>
-    protected virtual (CommandListenerDeleagate Handler, CommandType Type)[] Listeners => [];
+    protected virtual CommandListener[] Listeners => [];
 
     public override void Init()
     {
@@ -22,17 +22,9 @@ public abstract class WindowLogic<TView>(string templatePath, E_UIWindow_Level l
         Subscribe();
     }
 
-    public override void AddListener()
-    {
-        foreach (var (handler, type) in Listeners)
-            CommandManager.Instance.VAddListener(handler, type);
-    }
+    public override void AddListener() => CommandManager.Instance.AddListeners(Listeners);
 
-    public override void RemoveListener()
-    {
-        foreach (var (handler, type) in Listeners)
-            CommandManager.Instance.VRemoveListener(handler, type);
-    }
+    public override void RemoveListener() => CommandManager.Instance.RemoveListeners(Listeners);
 
     /// <summary>Once, with the view loaded: sets its callbacks.</summary>
     protected virtual void Subscribe() { }

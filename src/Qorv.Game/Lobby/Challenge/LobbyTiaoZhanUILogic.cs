@@ -5,7 +5,7 @@ public sealed class LobbyTiaoZhanUILogic() : LobbyPage<LobbyTiaoZhanUIDev>(Templ
 {
     public const string TemplatePath = "Prefer/UI/TiaoZhanUI";
 
-    protected override (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+    protected override CommandListener[] Listeners =>
         [(OnCollectionChanged, CommandType.CmdType_RefreshSkillOrPet)];
 
     public override void OnUIOpen()

@@ -59,7 +59,7 @@ public sealed partial class LobbyUINewLogic() : WindowLogic<LobbyUINewDev>(Templ
         m_aLobbyShopUILogic, m_aShowPauseInLobbyDataUI, m_aLobbyChuangGuanUILogic, m_aShowLobbyPlayerDataUI,
     ];
 
-    protected override (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+    protected override CommandListener[] Listeners =>
     [
         (OnRefreshGold, CommandType.CmdType_RefreshGold),
         (OnShowGetHero, CommandType.CmdType_ShowGetHero),

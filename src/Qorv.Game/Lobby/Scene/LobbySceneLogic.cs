@@ -22,6 +22,13 @@ public partial class LobbySceneLogic : LogicSceneBase
     /// <summary>The card that presents the gift partner.</summary>
     public SongCongwuUI? aSongCongwuUI;
 
+    private CommandListener[] Listeners =>
+    [
+        (ShowGuideUI, CommandType.CmdType_ShowGuideUI),
+        (OnOpenSound, CommandType.CmdType_OpenSound),
+        (OnOpenBG, CommandType.CmdType_OpenBG),
+    ];
+
     public override void Init()
     {
         PublicConst.bTiaolou = false;
@@ -70,17 +77,13 @@ public partial class LobbySceneLogic : LogicSceneBase
     public override void AddMsgReceived()
     {
         base.AddMsgReceived();
-        CommandManager.Instance.VAddListener(ShowGuideUI, CommandType.CmdType_ShowGuideUI);
-        CommandManager.Instance.VAddListener(OnOpenSound, CommandType.CmdType_OpenSound);
-        CommandManager.Instance.VAddListener(OnOpenBG, CommandType.CmdType_OpenBG);
+        CommandManager.Instance.AddListeners(Listeners);
     }
 
     public override void RemoveMsgReceived()
     {
         base.RemoveMsgReceived();
-        CommandManager.Instance.VRemoveListener(ShowGuideUI, CommandType.CmdType_ShowGuideUI);
-        CommandManager.Instance.VRemoveListener(OnOpenSound, CommandType.CmdType_OpenSound);
-        CommandManager.Instance.VRemoveListener(OnOpenBG, CommandType.CmdType_OpenBG);
+        CommandManager.Instance.RemoveListeners(Listeners);
     }
 
     public void ShowGuideUI(IEngineCommandData cmd) { }

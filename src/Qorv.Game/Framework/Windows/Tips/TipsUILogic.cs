@@ -5,17 +5,11 @@ public sealed class TipsUILogic() : WindowLogic<TipsUIDev>(TemplatePath, E_UIWin
 {
     public const string TemplatePath = "Prefer/UI/TipsUI";
 
-    public override void AddListener()
-    {
-        CommandManager.Instance.VAddListener(OnHandle_MidTips, CommandType.CmdType_MidTips);
-        CommandManager.Instance.VAddListener(OnHandle_ChengJiuTips, CommandType.CmdType_ChengJiuTips);
-    }
-
-    public override void RemoveListener()
-    {
-        CommandManager.Instance.VRemoveListener(OnHandle_MidTips, CommandType.CmdType_MidTips);
-        CommandManager.Instance.VRemoveListener(OnHandle_ChengJiuTips, CommandType.CmdType_ChengJiuTips);
-    }
+    protected override CommandListener[] Listeners =>
+    [
+        (OnHandle_MidTips, CommandType.CmdType_MidTips),
+        (OnHandle_ChengJiuTips, CommandType.CmdType_ChengJiuTips),
+    ];
 
     public void OnHandle_MidTips(IEngineCommandData cmd) => m_UIDev?.ShowMidTips(((Cmd_MidTips)cmd).str);
 

@@ -5,7 +5,7 @@ public sealed class SkillUILogic() : LobbyPage<SkillUIDev>(TemplatePath, T_Lobby
 {
     public const string TemplatePath = "Prefer/UI/SkillUI/SkillUI";
 
-    protected override (CommandListenerDeleagate Handler, CommandType Type)[] Listeners =>
+    protected override CommandListener[] Listeners =>
         [(OnHandleRefreshSkillOrPet, CommandType.CmdType_RefreshSkillOrPet)];
 
     public override void OnUIOpen()
