@@ -12,7 +12,7 @@ internal sealed unsafe class WindowInput : IDisposable
         [26] = Key.W, [4] = Key.A, [22] = Key.S, [7] = Key.D,
         [82] = Key.Up, [81] = Key.Down, [80] = Key.Left, [79] = Key.Right,
         [30] = Key.Digit1, [31] = Key.Digit2, [32] = Key.Digit3, [33] = Key.Digit4, [34] = Key.Digit5,
-        [44] = Key.Space, [41] = Key.Escape, [40] = Key.Enter, [88] = Key.Enter, [43] = Key.Tab,
+        [44] = Key.Space, [41] = Key.Escape, [40] = Key.Enter, [88] = Key.Enter,
         [42] = Key.Backspace, [76] = Key.Delete, [74] = Key.Home, [77] = Key.End,
     };
 

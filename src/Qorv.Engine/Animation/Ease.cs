@@ -5,10 +5,9 @@ public enum Ease
 {
     Linear,
     InQuad, OutQuad, InOutQuad,
-    InCubic, OutCubic, InOutCubic,
+    InCubic, OutCubic,
     InSine, OutSine, InOutSine,
-    InBack, OutBack, InOutBack,
-    OutElastic, OutBounce,
+    InBack, OutBack,
 }
 
 public static class Easing
@@ -27,11 +26,7 @@ public static class Easing
         Ease.OutSine => Reversed(Ease.InSine, t),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.InOutQuad => BothEnds(Ease.InQuad, t),
-        Ease.InOutCubic => BothEnds(Ease.InCubic, t),
         Ease.InOutSine => BothEnds(Ease.InSine, t),
-        Ease.InOutBack => BothEnds(Ease.InBack, t),
-        Ease.OutElastic => 1 - MathF.Pow(1 - t, 5) * float.CosPi(t * 6.5f),
-        Ease.OutBounce => 1 - (1 - t) * (1 - t) * MathF.Abs(float.CosPi(t * t * 3.5f)),
         _ => t,
     };
 

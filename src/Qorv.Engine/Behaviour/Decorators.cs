@@ -3,22 +3,11 @@ namespace Qorv.Engine.Behaviour;
 /// <summary>Begins its child again in the frame after it has finished, whether it succeeded or failed.</summary>
 public sealed class RepeatTask : DecoratorTask
 {
-    /// <summary>After so many rounds the task succeeds; 0 is for ever.</summary>
-    public int Times;
-
-    /// <summary>Fails as soon as the child does.</summary>
-    public bool UntilFailure;
-
-    private int rounds;
-
-    protected override void OnBegan() => rounds = 0;
-
-    protected override TreeStatus OnTick() => Child.Run() switch
+    protected override TreeStatus OnTick()
     {
-        TreeStatus.Failure when UntilFailure => TreeStatus.Failure,
-        TreeStatus.Failure or TreeStatus.Success when Times > 0 && ++rounds >= Times => TreeStatus.Success,
-        _ => TreeStatus.Running,
-    };
+        Child.Run();
+        return TreeStatus.Running;
+    }
 }
 
 /// <summary>Turns its child's success into failure, and failure into success.</summary>

@@ -3,7 +3,7 @@ namespace Qorv.Engine.Input;
 public enum Key
 {
     None, W, A, S, D, Up, Down, Left, Right, Digit1, Digit2, Digit3, Digit4, Digit5,
-    Space, Escape, Enter, Tab, Backspace, Delete, Home, End,
+    Space, Escape, Enter, Backspace, Delete, Home, End,
 }
 
 public enum InputKind { PointerMoved, PointerDown, PointerUp, Wheel, KeyDown, KeyUp, Text }

@@ -10,8 +10,7 @@ public static class Network
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public static Uplink Reachability =>
-        Application.IsNetworkReachable ? Uplink.LocalNetwork : Uplink.None;
+    public static Uplink Reachability => Application.IsNetworkReachable ? Uplink.LocalNetwork : Uplink.None;
 
     public static Task<string?> GetText(string address) => Request(HttpMethod.Get, address, async response =>
         response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync().ConfigureAwait(false) : null);

@@ -1,7 +1,7 @@
 namespace Qorv.Engine.Ui;
 
 /// <summary>Text in a rectangle, which wraps and then shrinks until it fits. It reads tags like &lt;color=#rrggbb&gt;.</summary>
-public class Label : Graphic, IContentSize
+public class Label : Graphic
 {
     private const float SmallestSize = 8;
     private const float ShrinkStep = 0.95f;
@@ -26,9 +26,6 @@ public class Label : Graphic, IContentSize
     public Color OutlineColor = Color.Black;
 
     public bool Wraps = true;
-
-    /// <summary>The rectangle grows and shrinks to the height of the text, which then keeps its size.</summary>
-    public bool FitsHeight;
 
     /// <summary>Off, tags show as they stand.</summary>
     public bool ReadsTags = true;
@@ -55,15 +52,6 @@ public class Label : Graphic, IContentSize
 
     private float BlockHeight => size * (1 + (block.Lines.Length - 1) * LineSpacing);
 
-    float? IContentSize.Measure(int axis)
-    {
-        if (axis == 0 || !FitsHeight)
-            return null;
-
-        Typeset(new Vector2(Node.Rect.Length(0), 0));
-        return BlockHeight;
-    }
-
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
         var area = Area;
@@ -80,7 +68,6 @@ public class Label : Graphic, IContentSize
     /// <summary>A side of the room that is 0 sets no limit.</summary>
     private void Typeset(Vector2 room)
     {
-        room.Y = FitsHeight ? 0 : room.Y;
         var wanted = (Text ?? "", Font ?? Font.Bold, FontSize, LineSpacing, room, Wraps, ReadsTags);
         if (wanted == typeset)
             return;

@@ -13,15 +13,22 @@ public sealed class BehaviourTreeTests
         Assert.Equal(trace, Trace(world, Started(), frames: 3));
     }
 
-    [Theory]
-    [InlineData("", "a | a | a | a")]
-    [InlineData("\"Times\": 3,", "a | a | a end |")]
-    [InlineData("\"UntilFailure\": true,", "a | a end | |")]
-    public void A_repeat_runs_its_child_once_a_frame(string setting, string trace)
+    [Fact]
+    public void A_repeat_runs_its_child_once_a_frame_whatever_it_reports()
     {
-        using var world = With(
-            $$"""{ "type": "RepeatTask", {{setting}} "Child": { "type": "InvertTask", "Child": {{Play("a", "FS")}} } }""");
-        Assert.Equal(trace, Trace(world, Started(), frames: 4));
+        using var world = With($$"""{ "type": "RepeatTask", "Child": {{Play("a", "FS")}} }""");
+        Assert.Equal("a | a | a | a", Trace(world, Started(), frames: 4));
+    }
+
+    [Theory]
+    [InlineData("F", "a b end |")]
+    [InlineData("S", "a end |")]
+    public void An_inverter_swaps_success_and_failure(string result, string trace)
+    {
+        using var world = With($$"""
+            { "type": "SequenceTask", "Children": [{ "type": "InvertTask", "Child": {{Play("a", result)}} }, {{Play("b", "S")}}] }
+            """);
+        Assert.Equal(trace, Trace(world, Started(), frames: 2));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void A_long_text_shrinks_into_its_rectangle_unless_that_may_grow()
+    public void A_long_text_shrinks_into_its_rectangle()
     {
         using var ui = new UiWorld();
         var label = ui.Box("label", 200, 60).Add(new Label { Text = new string('字', 30), FontSize = 40 });
@@ -39,9 +39,5 @@ public class LabelTests
         Assert.InRange(label.FittedSize, 14, 20);
         Assert.All(ui.Drawn(DrawKind.Glyph),
             glyph => Assert.True(area.Contains(glyph.Transform.Translation + new Vector2(glyph.Glyph.Size * 0.8f))));
-
-        label.FitsHeight = true;
-        Assert.Equal(40, label.FittedSize);
-        Assert.Equal(40 + 5 * 40 * label.LineSpacing, label.Node.Rect.Height, 0.01f);
     }
 }

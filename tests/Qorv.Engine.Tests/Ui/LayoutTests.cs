@@ -133,8 +133,8 @@ public class LayoutTests
     {
         using var ui = new UiWorld();
         TestWorld.Add("rock", new Vector2(2.5f, 0)).Add(new SpriteView { Sprite = Content.Require<Sprite>("Art:frame") });
-        TestWorld.Add("map camera").Add<Camera>().Node.Tag = "Map";
-        var view = ui.Box("map", 200, 200, at: new Vector2(500, 300)).Add(new CameraView { CameraTag = "Map" });
+        var camera = TestWorld.Add("map camera").Add<Camera>();
+        var view = ui.Box("map", 200, 200, at: new Vector2(500, 300)).Add(new CameraView { Camera = camera });
 
         AssertNear(new Vector2(1510, 840), Assert.Single(ui.Drawn(DrawKind.Sprite)).Transform.Translation);
         AssertNear(view.Node.Rect.ScreenArea.Max, ui.Drawn(DrawKind.Clip)[0].Area.Max);
