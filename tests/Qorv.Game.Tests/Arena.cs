@@ -79,14 +79,6 @@ public sealed class Arena : IDisposable
         return enemy;
     }
 
-    /// <summary>A list that fills with the commands of one kind as they are delivered.</summary>
-    public List<T> Listen<T>() where T : BaseCommandData, new()
-    {
-        List<T> heard = [];
-        CommandManager.Instance.VAddListener(command => heard.Add((T)command), new T().VGetCommandType());
-        return heard;
-    }
-
     public void Dispose() => Game.Dispose();
 
     private static T Place<T>(string template, Vector2 offset) where T : ControlBase

@@ -6,3 +6,4 @@ global using Qorv.Game.Combat;
 global using Qorv.Game.Data;
 global using Qorv.Game.Framework;
 global using Qorv.Game.Lobby;
+global using static Qorv.Game.Tests.Shortcuts;

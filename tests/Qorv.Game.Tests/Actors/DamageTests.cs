@@ -47,7 +47,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(0.6f, 0.6f, 0, "无敌")]
     public void A_hit_is_voided_before_it_is_dodged_and_accuracy_offsets_dodge(float voiding, float dodge, float accuracy, string text)
     {
-        var numbers = arena.Listen<Cmd_ShowHurtValue>();
+        var numbers = Listen<Cmd_ShowHurtValue>();
         enemy.SetBase(E_GaiLvWuDi, voiding);
         enemy.SetBase(E_Dodge, dodge);
         Hero.SetBase(E_MingZhong, accuracy);
@@ -213,7 +213,7 @@ public sealed class DamageTests : IDisposable
     {
         PublicConst.m_eCurSceneType = T_CopeSceneType.E_Goufei;
         AllSkillData.Instance.m_aConfigData.GouFeiNum = 1;
-        var (deaths, wins) = (arena.Listen<Cmd_DieEnemyWave>(), arena.Listen<Cmd_GouFeiOver>());
+        var (deaths, wins) = (Listen<Cmd_DieEnemyWave>(), Listen<Cmd_GouFeiOver>());
         var killer = arena.SpawnEnemy();
         killer.Wound(enemy, 9999);
         Assert.Equal(enemy.nID, Assert.Single(deaths).nID);

@@ -43,7 +43,7 @@ public sealed class RegistryTests : IDisposable
     public void The_dead_leave_at_the_next_tick_and_bosses_leave_unannounced()
     {
         var (enemy, boss) = (arena.SpawnEnemy(), arena.SpawnEnemy(template: "Prefer/Base/Boss"));
-        var (cleared, notices) = (arena.Listen<Cmd_DelEnemyWave>(), arena.Listen<Cmd_ControllSpawn>());
+        var (cleared, notices) = (Listen<Cmd_DelEnemyWave>(), Listen<Cmd_ControllSpawn>());
         boss.bIsBoss = true;
         enemy.Die();
         boss.Die();
@@ -59,7 +59,7 @@ public sealed class RegistryTests : IDisposable
     {
         var (kept, dismissed) = (Summon(retained: true), Summon(retained: false));
         Registry.m_aBossControl = arena.SpawnEnemy();
-        var notices = arena.Listen<Cmd_ControllSpawn>();
+        var notices = Listen<Cmd_ControllSpawn>();
         Registry.DelOtherControl();
         Assert.Equal([kept], Registry.m_ltControlBase);
         Assert.Equal([kept], Registry.m_ltAllControlBase);

@@ -6,10 +6,6 @@ internal static class RunSteps
     public const int Endless = (int)ChallengeMode.Endless;
     public const int LastStage = 5011;
 
-    public static SaveData Profile => GameData.Instance.m_aSaveData;
-
-    public static ConfigData Config => AllSkillData.Instance.m_aConfigData;
-
     public static List<ItemBase> Drops => [.. PlayerManager.Instance.m_amapItemBase.Values.SelectMany(items => items)];
 
     public static void Send(BaseCommandData command) => CommandManager.Instance.VTriggerCommand(command);

@@ -7,8 +7,6 @@ public sealed class PromptTests
 {
     private const int Fireball = 1000;
 
-    private static AllSkillData Design => AllSkillData.Instance;
-
     private static NewNormalBuffData Talent => new()
     {
         m_eT_BuffCopeType = T_BuffCopeType.E_NewNormal, m_eNewNormalBuff = T_NewNormalBuff.E_AddSkillFixValue,
@@ -40,7 +38,7 @@ public sealed class PromptTests
     public void An_offer_names_the_room_passed_and_the_plate_the_one_to_come(T_CopeSceneType mode, int index, string heading)
     {
         using var game = InQuietRoom(fixedStick: true);
-        var buff = Design.m_ltAllSpeciaBuffData[0];
+        var buff = Registry.m_ltAllSpeciaBuffData[0];
         game.Command(new Cmd_ShowGoToNextScene { nType = 3, nIndex = index, t_CopeSceneType = mode, ltBuffDataBase = [buff] });
         Assert.Equal((heading, $"第 {index + 1} 层"), (game.Hud.m_aSelectBuffDev.TopText.Text, game.Hud.m_aLayer.Text));
         Assert.False(game.Hud.joystick.Visible);
@@ -66,7 +64,7 @@ public sealed class PromptTests
         Assert.False(game.Hero.m_ltSkill[1]!.InCD());
 
         using var restarted = game.RestartInLobby();
-        Assert.Equal((false, false, false), (RunSteps.Profile.bOpenBG, RunSteps.Profile.bOpenSound, RunSteps.Profile.bShake));
+        Assert.Equal((false, false, false), (Profile.bOpenBG, Profile.bOpenSound, Profile.bShake));
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public sealed class DropTests : IDisposable
     private readonly Gallery gallery = new();
     private readonly List<Cmd_SpawnItemToUI> labels;
 
-    public DropTests() => labels = gallery.Arena.Listen<Cmd_SpawnItemToUI>();
+    public DropTests() => labels = Listen<Cmd_SpawnItemToUI>();
 
     public void Dispose() => gallery.Dispose();
 

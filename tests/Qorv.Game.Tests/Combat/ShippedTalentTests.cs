@@ -30,7 +30,7 @@ public sealed class ShippedTalentTests
     public void A_proc_skill_deals_what_its_card_says(string name, float timesAttack)
     {
         using var arena = new Arena();
-        var numbers = arena.Listen<Cmd_ShowHurtValue>();
+        var numbers = Listen<Cmd_ShowHurtValue>();
         var talent = Content.Require<SpecialBuffData>("DesignData/Buff/SpBuff/" + name);
         arena.SpawnEnemy(2, -0.4f, hp: 9999);
         arena.Hero.AddSpecialBuff(talent);

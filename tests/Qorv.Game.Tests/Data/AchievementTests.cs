@@ -74,15 +74,14 @@ public sealed class AchievementTests
     public void An_achievement_finishes_once_and_for_good()
     {
         using var game = Load(Rows(""" "ncount": 1000 """, [Counted.GoldHeld]));
-        var tips = new List<string>();
-        CommandManager.Instance.VAddListener(command => tips.Add(((Cmd_ChengJiuTips)command).str), CommandType.CmdType_ChengJiuTips);
+        var tips = Listen<Cmd_ChengJiuTips>();
 
         Store.AddGoldNum(1200);
         Store.SubGoldNum(1100);
         Store.AddGoldNum(1200);
         CommandManager.Instance.VTick(CommandManager.kINFINITE);
 
-        Assert.Equal(["成就达成：第12项"], tips);
+        Assert.Equal(["成就达成：第12项"], tips.Select(tip => tip.str));
         Assert.Equal((true, TimeStamp.Now), Saved().m_altChengJiuSaveData.Select(record => (record.bFinish, record.m_lTime)).Single());
         Assert.True(Store.HasNewChengjiuFinish());
         Store.SetChengJiuGet(Counted.GoldHeld);

@@ -42,10 +42,6 @@ internal static class SmallDesign
 
     public static GameData Store => GameData.Instance;
 
-    public static SaveData Profile => Store.m_aSaveData;
-
-    public static AllSkillData Registry => AllSkillData.Instance;
-
     /// <summary>A game with a new profile and this design data, with some files added or replaced.</summary>
     public static TestGame Load(params (string File, string Text)[] files) => Load(_ => { }, files);
 

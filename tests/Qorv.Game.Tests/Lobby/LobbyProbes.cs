@@ -10,8 +10,6 @@ internal static class LobbyProbes
         { "base": "DesignData/Skill/1000_blue_fire", "nSN": {{SpareSkill}}, "m_strSkillName": "备用", "ltShowSkillType": ["E_zhaohuan"] }
         """));
 
-    public static SaveData Profile => GameData.Instance.m_aSaveData;
-
     /// <summary>The tip in the middle of the screen, once its command has arrived; none when none shows.</summary>
     public static string? Tip(this TestGame game)
     {

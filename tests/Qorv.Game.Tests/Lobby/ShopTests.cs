@@ -9,8 +9,6 @@ public class ShopTests
 
     private static List<ShopCardSaveData> Stock => GameData.Instance.GetShopSaveData();
 
-    private static ConfigData Config => AllSkillData.Instance.m_aConfigData;
-
     [Theory]
     [InlineData(HeroDebris, false)]
     [InlineData(BlueDebris, false)]

@@ -33,7 +33,7 @@ public sealed class EnemyKindTests : IDisposable
     [Fact]
     public void A_boss_dies_once_and_its_sprite_flies_away_from_the_killer()
     {
-        var (deaths, boss) = (arena.Listen<Cmd_BossDie>(), arena.SpawnEnemy(0, 3));
+        var (deaths, boss) = (Listen<Cmd_BossDie>(), arena.SpawnEnemy(0, 3));
         (boss.bIsBoss, boss.strDieFlyPath) = (true, "skull");
         Hero.HurtCharacter(0, 1e6f, boss, Vector2.Zero);
         Assert.False(boss.Die());

@@ -11,7 +11,7 @@ public sealed class SplittingBossTests : IDisposable
 
     public SplittingBossTests()
     {
-        (deaths, drops) = (arena.Listen<Cmd_BossDie>(), arena.Listen<Cmd_SpawnItem>());
+        (deaths, drops) = (Listen<Cmd_BossDie>(), Listen<Cmd_SpawnItem>());
         boss = (Boss1Control)arena.SpawnEnemy(3, 0, "Splitter", hp: 1000);
         boss.bIsBoss = true;
         boss.arrSplitPath = [.. Enumerable.Repeat(new BossSplitData { strSplitPath = "Prefer/Base/Enemy", fHp = 0.2f, fAttack = 1 }, 3)];

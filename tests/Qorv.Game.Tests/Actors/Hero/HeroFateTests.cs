@@ -18,7 +18,7 @@ public sealed class HeroFateTests : IDisposable
     [Fact]
     public void A_fallen_hero_stays_tells_a_second_later_and_revives_ready()
     {
-        var (deaths, enemy) = (arena.Listen<Cmd_PlayerDie>(), arena.SpawnEnemy());
+        var (deaths, enemy) = (Listen<Cmd_PlayerDie>(), arena.SpawnEnemy());
         Hero.AddGodSkill(Card(4002).nSN);
         Slot1.m_fCurCD = Hero.m_aGoldSkill!.m_fCurCD = 5;
         enemy.Slay(Hero);
@@ -77,8 +77,8 @@ public sealed class HeroFateTests : IDisposable
     [InlineData(T_CopeSceneType.E_Goufei, 1, 0, 1)]
     public void The_kill_that_ends_a_match_drops_and_offers_nothing(T_CopeSceneType mode, int drops, int skillOffers, int buffOffers)
     {
-        var (dropped, skills) = (arena.Listen<Cmd_SpawnItem>(), arena.Listen<Cmd_ShowDaLuanDouSelectSkill>());
-        var buffs = arena.Listen<Cmd_GouFeiSelectBuff>();
+        var (dropped, skills) = (Listen<Cmd_SpawnItem>(), Listen<Cmd_ShowDaLuanDouSelectSkill>());
+        var buffs = Listen<Cmd_GouFeiSelectBuff>();
         EnemyControl[] fighters = [arena.SpawnEnemy(3), arena.SpawnEnemy(5)];
         fighters[0].m_aPlayerData.m_ltSkillData = [Skill(1), Skill(2), null, Skill(3)];
         (PublicConst.m_eCurSceneType, AllSkillData.Instance.m_aConfigData.GouFeiNum) = (mode, 2);
@@ -111,7 +111,7 @@ public sealed class HeroFateTests : IDisposable
     [Fact]
     public void Pick_ups_are_labelled_and_magic_stones_are_kept_apart()
     {
-        var labels = arena.Listen<Cmd_ShowHurtValue>();
+        var labels = Listen<Cmd_ShowHurtValue>();
         Hero.AddItem(1, 25);
         Hero.AddItem(8, 3);
         Hero.AddItem(4001, 1);

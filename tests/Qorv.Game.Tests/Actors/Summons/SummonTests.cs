@@ -123,7 +123,7 @@ public sealed class SummonTests : IDisposable
     [InlineData("Broken", 100, 100, null)]
     public void A_partner_speaks_every_three_seconds_by_its_affection(string file, int affection, int highest, string? line)
     {
-        var heard = arena.Listen<Cmd_PetTalk>();
+        var heard = Listen<Cmd_PetTalk>();
         arena.Summon("Prefer/Base/Partner").SetPetData(new PetData { TalkPath = file }, affection, highest);
         arena.Run(6.2f);
         Assert.Equal(line is null ? [] : [line, line], heard.Select(talk => talk.strTalk));

@@ -59,7 +59,7 @@ public class BranchRoomTests
     public void A_death_ends_the_run_but_a_substitutes_costs_only_a_penalty(BranchRoom room)
     {
         using var game = Enter(room, out var before);
-        var defeats = Listen(CommandType.CmdType_ShowPlayerDefeat);
+        var defeats = Listen<Cmd_ShowPlayerDefeat>();
         game.CloseRuleTip();
         game.Run(2);
 

@@ -256,7 +256,7 @@ public class BranchRuleTests
         using var game = TestGame.InBranchRoom(BranchRoom.Dodge);
         game.Battle.nFuHuoCount = 1;
         game.RoomAs<ShanBiSceneManager>().m_fCurTime = 0.2f;
-        var deaths = Listen(CommandType.CmdType_PlayerDie);
+        var deaths = Listen<Cmd_PlayerDie>();
 
         game.KillHero();
         game.AnswerMessageBox();

@@ -82,7 +82,7 @@ public class ChallengeModeTests
     public void A_hero_who_falls_after_the_boss_gets_one_ending(float after, bool wins)
     {
         using var game = TestGame.InBattle(5302);
-        var (victories, defeats) = (Listen(CommandType.CmdType_PlayerVictory), Listen(CommandType.CmdType_ShowPlayerDefeat));
+        var (victories, defeats) = (Listen<Cmd_PlayerVictory>(), Listen<Cmd_ShowPlayerDefeat>());
         var gold = game.CarryPurse();
 
         game.Kill(game.WaitForEnemies()[0]);

@@ -9,8 +9,6 @@ internal static class ModeSteps
 
     public static PlayerManager Cast => PlayerManager.Instance;
 
-    public static AllSkillData Registry => AllSkillData.Instance;
-
     public static ShowVictoryLogicUI Settlement(this TestGame game)
     {
         game.WaitForSettlement();
@@ -49,14 +47,6 @@ internal static class ModeSteps
         game.RunUntil(game.IsOpen<FuhuoUILogic>, limitSeconds: 2);
         game.Run(1);
         game.Click("GiveUp");
-    }
-
-    /// <summary>Counts the commands of a type from now on.</summary>
-    public static List<IEngineCommandData> Listen(CommandType type)
-    {
-        List<IEngineCommandData> heard = [];
-        CommandManager.Instance.VAddListener(heard.Add, type);
-        return heard;
     }
 
     public static int Penalties(this TestGame game) =>

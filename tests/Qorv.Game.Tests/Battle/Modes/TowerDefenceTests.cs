@@ -58,7 +58,7 @@ public class TowerDefenceTests
     {
         var game = WithTwoHeroes();
         var gold = game.CarryPurse();
-        var endings = Listen(CommandType.CmdType_PlayerVictory);
+        var endings = Listen<Cmd_PlayerVictory>();
         if (withTheLastMonster)
         {
             game.WaitForEnemies();

@@ -154,7 +154,7 @@ public sealed class PatternTests
     {
         using var gallery = With("BulletSummonView", "",
             $$""" "m_eSpawType": "E_SceneEnemyWave", "m_aSceneEnemyData": { "nType": 1, "strPath": "{{Gallery.Dummy}}" } """);
-        var calls = gallery.Arena.Listen<Cmd_SpawnSceneEnemy>();
+        var calls = Listen<Cmd_SpawnSceneEnemy>();
         gallery.Fire(Carrier);
         gallery.Settle();
         var call = Assert.Single(calls);

@@ -15,7 +15,7 @@ public sealed class SkillTests : IDisposable
     public void A_cast_pays_fires_and_cools_down_even_when_its_record_names_no_gate()
     {
         var enemy = arena.SpawnEnemy(hp: 1000);
-        var cooldowns = arena.Listen<Cmd_StartCD>();
+        var cooldowns = Listen<Cmd_StartCD>();
         var skill = Learn(record => (record.m_fCD, record.m_nMagicCost, record.m_fAttackHurtMaxValue) = (2, 30, 2));
 
         Hero.Cast(skill);
