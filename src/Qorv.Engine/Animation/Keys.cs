@@ -34,7 +34,7 @@ internal static class Keys
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Index, float Share) Locate(int count, float time)
     {
-        var place = Maths.Clamp01(time) * (count - 1);
+        var place = Maths.ClampToUnit(time) * (count - 1);
         var index = Math.Min((int)place, count - 2);
         return (index, place - index);
     }

@@ -10,14 +10,14 @@ public static class Maths
 
     /// <summary>Clamps to 0..1; NaN gives 0.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float Clamp01(float value) => value > 0 ? value < 1 ? value : 1 : 0;
+    public static float ClampToUnit(float value) => value > 0 ? value < 1 ? value : 1 : 0;
 
-    public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
+    public static float Lerp(float from, float to, float factor) => from + (to - from) * ClampToUnit(factor);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float factor) => from + (to - from) * Clamp01(factor);
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float factor) => from + (to - from) * ClampToUnit(factor);
 
     /// <summary>Interpolates between two angles the short way round.</summary>
-    public static float LerpAngle(float from, float to, float factor) => from + WrapAngle(to - from) * Clamp01(factor);
+    public static float LerpAngle(float from, float to, float factor) => from + WrapAngle(to - from) * ClampToUnit(factor);
 
     /// <summary>The same angle within -180..180.</summary>
     public static float WrapAngle(float degrees) => MathF.IEEERemainder(degrees, 360);

@@ -14,7 +14,7 @@ public class Picture : Graphic
 
     /// <summary>The share of the picture that shows, clockwise from the top.</summary>
     [Authored]
-    public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
+    public float Fill { get; set => field = Maths.ClampToUnit(value); } = 1;
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {

@@ -12,7 +12,7 @@ public sealed class Slider : Component
         get;
         set
         {
-            field = Maths.Clamp01(value);
+            field = Maths.ClampToUnit(value);
             Show();
         }
     }

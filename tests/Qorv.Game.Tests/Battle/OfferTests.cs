@@ -1,5 +1,3 @@
-using static Qorv.Game.Tests.Battle.RunSteps;
-
 namespace Qorv.Game.Tests.Battle;
 
 public class OfferTests

@@ -1,5 +1,3 @@
-using static Qorv.Game.Tests.Lobby.LobbyProbes;
-
 namespace Qorv.Game.Tests.Lobby;
 
 public class SettingsTests

@@ -22,7 +22,7 @@ public class ChangeScale : Component
     protected override void OnFrame()
     {
         fTime += PublicConst.fDeltaTime;
-        fScale = Maths.Clamp01(fTime / fAllTime);
+        fScale = Maths.ClampToUnit(fTime / fAllTime);
         Node.LocalScale = Maths.Lerp(vStartScale, vToScale, fScale);
     }
 }

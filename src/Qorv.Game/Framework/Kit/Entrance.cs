@@ -32,6 +32,6 @@ public sealed class Entrance : Component
     {
         age = newAge;
         Node.Rect.Zoom = FromZoom + (1 - FromZoom) * Ease.OutBack.At(age / Duration);
-        Node.Rect.Shade = Node.Rect.Shade with { A = Maths.Clamp01(age / FadeDuration) };
+        Node.Rect.Shade = Node.Rect.Shade with { A = Maths.ClampToUnit(age / FadeDuration) };
     }
 }

@@ -18,7 +18,7 @@ public sealed class ScrollThumb : Component
         var window = View.Sideways ? View.Node.Rect.Width : View.Node.Rect.Height;
         var track = window - 2 * EndGap;
         var length = range > 0 ? MathF.Max(track * window / (window + range), ShortestLength) : 0;
-        var start = EndGap + (track - length) * Maths.Clamp01(View.Offset / range);
+        var start = EndGap + (track - length) * Maths.ClampToUnit(View.Offset / range);
         var offset = View.Sideways ? new Vector2(start, Margin) : new Vector2(-Margin, -start);
         rect.Size = View.Sideways ? new Vector2(length, Thickness) : new Vector2(Thickness, length);
         rect.Pin(View.Sideways ? Anchor.BottomLeft : Anchor.TopRight, offset);

@@ -48,7 +48,7 @@ public sealed class LoadingUIDev : UIDevBase
     protected override void OnFrame()
     {
         fTime += Clock.FrameTime;
-        m_Slider.Value = Maths.Clamp01(fTime / fAllTime);
+        m_Slider.Value = Maths.ClampToUnit(fTime / fAllTime);
         var runner = m_aCurSpriteAniParent.Node;
         runner.LocalPosition = runner.LocalPosition with { X = Maths.Lerp(-fX, fX, m_Slider.Value) };
     }
