@@ -41,7 +41,9 @@ public sealed class Watchdog(TestGame game)
         foreach (var actor in PlayerManager.Instance.m_ltControlBase)
         {
             kills += actor.nKillNum;
-            if (actor is { m_bDie: false, HasRecord: true } and ({ bEnemyWave: true } or { bIsBoss: true }))
+
+            // A boss that feigns death counts as gone, so that the health with which it rises is measured afresh.
+            if (actor is { m_bDie: false, m_bFakeDie: false, HasRecord: true } and ({ bEnemyWave: true } or { bIsBoss: true }))
                 (enemies, health) = (enemies + 1, health + actor.m_aPlayerData.CurHP);
         }
 
