@@ -75,6 +75,15 @@ public sealed class Stick : Widget
 
     private float Radius => Node.Rect.Width / 2;
 
+    /// <summary>Adds the handler to all four directions, so a diagonal push calls it twice in a frame.</summary>
+    public void ListenToPushes(Action handler)
+    {
+        PushedUp += handler;
+        PushedDown += handler;
+        PushedLeft += handler;
+        PushedRight += handler;
+    }
+
     internal override void Press(Grip grip)
     {
         holder = grip;

@@ -33,10 +33,7 @@ public class IsometricPlayerMovementController : Component
 
     protected override void OnStarted()
     {
-        joystick.PushedUp += JoystickHandlerMoving;
-        joystick.PushedDown += JoystickHandlerMoving;
-        joystick.PushedLeft += JoystickHandlerMoving;
-        joystick.PushedRight += JoystickHandlerMoving;
+        joystick.ListenToPushes(JoystickHandlerMoving);
         joystick.MoveEnded += MoveEnd;
         m_aAttack.Pressed += AttackDown;
     }

@@ -34,10 +34,7 @@ public sealed class InputManager : Component
 
     protected override void OnStarted()
     {
-        joystick.PushedUp += JoystickHandlerMoving;
-        joystick.PushedDown += JoystickHandlerMoving;
-        joystick.PushedLeft += JoystickHandlerMoving;
-        joystick.PushedRight += JoystickHandlerMoving;
+        joystick.ListenToPushes(JoystickHandlerMoving);
         joystick.MoveEnded += MoveEnd;
         Listen(m_aAttack1, 1);
         Listen(m_aAttack2, 2);

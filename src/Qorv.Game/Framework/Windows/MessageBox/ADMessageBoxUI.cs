@@ -14,11 +14,5 @@ public sealed class ADMessageBoxUI() : QuestionBox<ADMessageBoxUIDev>(TemplatePa
         Ask(str, YesCallBack, NoCallBack);
     }
 
-    protected override void Subscribe()
-    {
-        m_UIDev.OnButtonYesClickCallBackEvent = OnButtonYesClickCallBackEvent;
-        m_UIDev.OnButtonNoClickCallBackEvent = OnButtonNoClickCallBackEvent;
-    }
-
     protected override void FillView() => m_UIDev.SetData(strMessage, strADmsg);
 }

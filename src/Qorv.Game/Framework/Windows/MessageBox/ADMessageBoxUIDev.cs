@@ -1,14 +1,9 @@
 namespace Qorv.Game.Framework;
 
 /// <summary>The view of <see cref="ADMessageBoxUI"/>.</summary>
-public sealed class ADMessageBoxUIDev : UIDevBase
+public sealed class ADMessageBoxUIDev : QuestionBoxView
 {
-    public Action? OnButtonYesClickCallBackEvent;
-    public Action? OnButtonNoClickCallBackEvent;
-    public Label m_aMessage = null!;
-    public Node m_aNoBtn = null!;
     public ADButton m_aADButton = null!;
-    public int nType;
 
     public void SetData(string str, string adstr)
     {
@@ -21,8 +16,6 @@ public sealed class ADMessageBoxUIDev : UIDevBase
         if (obj)
             OnButtonYesClickCallBackEvent?.Invoke();
     }
-
-    public void OnButtonNoClick() => OnButtonNoClickCallBackEvent?.Invoke();
 
     public void OnButtonBGClick() => OnButtonNoClick();
 

@@ -13,11 +13,5 @@ public sealed class MessageBoxUI() : QuestionBox<MessageBoxUIDev>(TemplatePath)
         Ask(str, YesCallBack, NoCallBack);
     }
 
-    protected override void Subscribe()
-    {
-        m_UIDev.OnButtonYesClickCallBackEvent = OnButtonYesClickCallBackEvent;
-        m_UIDev.OnButtonNoClickCallBackEvent = OnButtonNoClickCallBackEvent;
-    }
-
     protected override void FillView() => m_UIDev.SetData(strMessage, nType);
 }

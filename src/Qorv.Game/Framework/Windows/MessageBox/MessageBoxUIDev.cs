@@ -1,15 +1,10 @@
 namespace Qorv.Game.Framework;
 
 /// <summary>The view of <see cref="MessageBoxUI"/>.</summary>
-public sealed class MessageBoxUIDev : UIDevBase
+public sealed class MessageBoxUIDev : QuestionBoxView
 {
-    public Action? OnButtonYesClickCallBackEvent;
-    public Action? OnButtonNoClickCallBackEvent;
-    public Label m_aMessage = null!;
     public Node m_aOneBtn = null!;
     public Node m_aYesBtn = null!;
-    public Node m_aNoBtn = null!;
-    public int nType;
 
     public void SetData(string str, int _nType)
     {
@@ -20,8 +15,6 @@ public sealed class MessageBoxUIDev : UIDevBase
     }
 
     public void OnButtonYesClick() => OnButtonYesClickCallBackEvent?.Invoke();
-
-    public void OnButtonNoClick() => OnButtonNoClickCallBackEvent?.Invoke();
 
     /// <summary>A tap beside the box is OK to a message and No to a question.</summary>
     public void OnButtonBGClick()

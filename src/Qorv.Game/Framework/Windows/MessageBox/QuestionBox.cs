@@ -2,7 +2,7 @@ namespace Qorv.Game.Framework;
 
 /// <summary>What the two shared boxes have in common: a message, two callbacks, and a guard against the tap that opened them.</summary>
 public abstract class QuestionBox<TView>(string templatePath) : WindowLogic<TView>(templatePath, E_UIWindow_Level.E_UIWindow_Level_MsgBox)
-    where TView : UIDevBase
+    where TView : QuestionBoxView
 {
     public Action? OnButtonYesClickEvent;
     public Action? OnButtonNoClickEvent;
@@ -34,6 +34,12 @@ public abstract class QuestionBox<TView>(string templatePath) : WindowLogic<TVie
     public void OnButtonYesClickCallBackEvent() => Answer(OnButtonYesClickEvent);
 
     public void OnButtonNoClickCallBackEvent() => Answer(OnButtonNoClickEvent);
+
+    protected override void Subscribe()
+    {
+        m_UIDev.OnButtonYesClickCallBackEvent = OnButtonYesClickCallBackEvent;
+        m_UIDev.OnButtonNoClickCallBackEvent = OnButtonNoClickCallBackEvent;
+    }
 
     protected abstract void FillView();
 
