@@ -15,8 +15,9 @@ internal static class KitShots
     [Shot("kit")]
     private static void Stage(Album album)
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.InFirstScene();
         var root = Kit.Window<CanvasFit>("Root").Node;
+        root.Require<Canvas>().SortingOrder = short.MaxValue;
         Specimen(root.Rect);
         Scene.Add(root);
         Capture("page");

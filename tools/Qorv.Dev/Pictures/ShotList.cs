@@ -56,6 +56,15 @@ internal static class ShotList
         && component.GetType().Assembly == typeof(QorvGame).Assembly
         && component.GetType().Namespace != typeof(GameSettings).Namespace;
 
+    /// <summary>The battle scene cannot start without a stage, so it is entered from the lobby.</summary>
+    [Shot("scene-Fight1")]
+    private static void ShowBattleScene(Album album)
+    {
+        using var game = TestGame.InStageRun();
+        game.Run(SettlingSeconds);
+        album.Capture();
+    }
+
     private static void ShowScene(string name, Album album)
     {
         using var game = TestGame.Start();
