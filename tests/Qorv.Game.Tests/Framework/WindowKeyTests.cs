@@ -126,6 +126,19 @@ public class WindowKeyTests
         game.RunUntil(() => walk.Done(game), limitSeconds: 5, name);
     }
 
+    [Fact]
+    public void In_the_tutorial_Enter_presses_the_control_that_it_points_at()
+    {
+        using var game = Tutorial();
+        for (var tap = 0; tap < 30 && Tutor(game).m_strCurSelectName != "G_PetDeploy"; tap++)
+            game.FollowTutorial();
+        game.Run(1);
+        Assert.False(Tutor(game).m_aTapHint.ActiveInScene);
+
+        game.Press(Key.Enter);
+        Assert.Equal(Profile.ltAllGetPet[0].nSN, GameData.Instance.SelectPetSN);
+    }
+
     private static Dictionary<string, Walk> NameWalks()
     {
         var named = new Dictionary<string, Walk>();

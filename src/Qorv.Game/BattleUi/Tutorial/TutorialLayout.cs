@@ -11,7 +11,7 @@ internal static class TutorialLayout
     {
         var view = Kit.Window<GuideNewUIDev>("GuideUINew");
         view.m_ltGuideDataList = [.. Content.LoadAll<GuideDataList>(StepsFolder)];
-        view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
+        view.m_aCover = view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
 
         var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.RaisedOrder + 1);
         view.m_aSelectObj = front.Box("Frame", 100, 100).Off();
