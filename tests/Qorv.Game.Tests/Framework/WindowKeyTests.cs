@@ -87,6 +87,7 @@ public class WindowKeyTests
         new(Settlement, Key.Escape, () => Won(), _ => Scene.Name == "Lobby"),
         new(Settlement, Key.Escape, () => Lost(), _ => Scene.Name == "Lobby"),
         new("Prefer/UI/TaFangSelectHero", Key.Escape, () => Tower(), game => game.IsOpen<MainGamePauseUILogic>()),
+        new("Prefer/UI/TaFangSelectHero", Key.Enter, () => NoRecruits(), game => !game.IsOpen<TaFangSelectHeroLogicUI>()),
         new(CardFlip, Key.Enter, () => Flipped(), game => !game.IsOpen<GetRewardSkillUILogic>()),
         new(CardFlip, Key.Escape, () => Flipped(), game => !game.IsOpen<GetRewardSkillUILogic>()),
     ];
@@ -343,6 +344,16 @@ public class WindowKeyTests
     {
         var game = TestGame.InBattle((int)ChallengeMode.TowerDefence, progress: Progress.Rich);
         game.ReachTowerShop();
+        return game;
+    }
+
+    /// <summary>Tower defence's offer of heroes, with none to offer.</summary>
+    private static TestGame NoRecruits()
+    {
+        var game = TestGame.InBattle((int)ChallengeMode.TowerDefence, progress: Progress.Rich);
+        game.RunUntil(game.IsOpen<TaFangSelectHeroLogicUI>, limitSeconds: 10);
+        game.Window<TaFangSelectHeroLogicUI>().Close();
+        game.Command(new Cmd_ShowTaFangSelectHero { ltHero = [], nLayer = 1 });
         return game;
     }
 
