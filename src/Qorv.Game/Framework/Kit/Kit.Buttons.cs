@@ -5,8 +5,8 @@ public static partial class Kit
 {
     private const float ButtonWidth = 300, ButtonHeight = 104;
 
-    /// <summary>Where a key cap sits on the corner of its button.</summary>
-    private const float KeyMarkInset = 14, KeyMarkRise = 10;
+    /// <summary>Where a key cap sits on the corner of its button, and the room between two caps.</summary>
+    private const float KeyMarkInset = 14, KeyMarkRise = 10, KeyCapGap = 6;
 
     /// <summary>A button, 300 by 104 until sized. <see cref="CaptionOf"/> gives its text.</summary>
     public static Button Button(
@@ -52,22 +52,26 @@ public static partial class Kit
     {
         widget.Keyed(key, marked).OtherKey = other;
         if (marked)
-            widget.KeyMark(other).CentredAt(Anchor.BottomRight, -KeyMarkInset - (KeyCapWidth(key) + KeyCapWidth(other)) / 2 - 4, KeyMarkRise);
+        {
+            var x = -KeyMarkInset - (KeyCapWidth(key) + KeyCapWidth(other)) / 2 - KeyCapGap;
+            widget.KeyMark(other).CentredAt(Anchor.BottomRight, x, KeyMarkRise);
+        }
+
         return widget;
     }
 
     /// <summary>
-    /// Puts the caps of the keys that do what a centred line invites after its last character, as on a card that a tap anywhere
-    /// dismisses. The caps come and go with the line.
+    /// Puts the caps of the keys that do what a centred line of Chinese invites after its last character, as on a card that a tap
+    /// anywhere dismisses. The caps come and go with the line.
     /// </summary>
     public static Label KeyHint(this Label line, params Key[] keys)
     {
-        var x = line.Text.Length * line.FontSize / 2 + 10;
+        var x = line.Text.Length * line.FontSize / 2 + 2 * KeyCapGap;
         foreach (var key in keys)
         {
             var width = KeyCapWidth(key);
             line.KeyMark(key).At(x + width / 2, 0);
-            x += width + 6;
+            x += width + KeyCapGap;
         }
 
         return line;
