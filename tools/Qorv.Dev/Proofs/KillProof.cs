@@ -54,6 +54,7 @@ public static class KillProof
         for (var orphaned = Task.Run(Console.ReadLine); !orphaned.IsCompleted;)
         {
             GameData.Instance.AddGoldNum(1);
+            game.Step();
             Console.WriteLine(GameData.Instance.GoldNum);
         }
     }
