@@ -160,7 +160,7 @@ public sealed class World : IDisposable
         Routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    /// <summary>Those added meanwhile run too, in this same frame.</summary>
+    /// <summary>The frame is over by now, so what these actions ask for at the end of the frame runs at once.</summary>
     private void RunFrameEndActions()
     {
         for (var i = 0; i < FrameEndActions.Count; i++)
