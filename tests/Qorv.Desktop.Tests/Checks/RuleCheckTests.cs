@@ -17,7 +17,7 @@ public sealed class RuleCheckTests
     [InlineData("lengths", "DesignData/ConfigData.json", "\"ltPetPrice\": [", "\"ltInitOpenSkill\": [", "ltPetPrice: has 0 entries")]
     [InlineData("texts", "DesignData/Skill/1005_falling_star.json", "{0}", "{1}", "strDescribe: nothing fills {1}")]
     [InlineData("texts", "DesignData/Language/zh-Hans.txt", "IDS_Main_2", "IDS_Main_9", "IDS_Main_2: the code names this key")]
-    [InlineData("texts", "DesignData/PetTalk/bee.txt", "下一站：东边的油菜花。", "别挡道，本蜂赶时间。", "rising 1: has 7 lines and needs 8")]
+    [InlineData("texts", "DesignData/PetTalk/snail.txt", "你先打……我看看花……", "这朵花……真好看……", "rising 1: has 7 lines and needs 8")]
     [InlineData("texts", "DesignData/Buff/NewNormalBuff/12034_meditate.json", "生命越充足，能量恢复越快，每秒至多额外恢复4%的能量。",
         "每秒额外恢复1.5%的能量。", "strDescribe: reads like content/DesignData/Buff/wujin/meditation.json")]
     [InlineData("roster", "DesignData/Json/hero.json", "m_nDoge", "m_nDodge", "201.m_nDoge: the body has")]
