@@ -77,6 +77,9 @@ public sealed class World : IDisposable
     /// <summary>A frame is being run.</summary>
     internal bool IsStepping { get; private set; }
 
+    /// <summary>How many presses and releases, of the pointer and of keys, the frames so far have handled. It only grows.</summary>
+    public int PressesTaken => Input.PressesTaken;
+
     /// <summary>Queues something that the player did, for the next frame.</summary>
     public void Post(InputEvent input) => PendingInput.Enqueue(input);
 

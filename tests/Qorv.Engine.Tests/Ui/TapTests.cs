@@ -110,4 +110,21 @@ public class TapTests
         Assert.Equal(" aB<1礼", field.Text);
         Assert.Equal(0, Keyboard.Axis("Horizontal"));
     }
+
+    [Fact]
+    public void Every_press_and_release_counts_once_a_frame_has_taken_it_wherever_it_went()
+    {
+        using var ui = new UiWorld();
+        ui.Box("field").Add(new TextField { Label = ui.Box("text").Add<Label>() });
+        ui.World.Post(InputEvent.KeyDown(Key.D));
+        Assert.Equal(0, ui.World.PressesTaken);
+
+        ui.Click("field");
+        ui.Press(Key.Backspace);
+        ui.Type("typed");
+        ui.Click(new Vector2(5, 5));
+        ui.MovePointer(Middle);
+        ui.Release(Key.D);
+        Assert.Equal(1 + 2 + 2 + 2 + 1, ui.World.PressesTaken);
+    }
 }
