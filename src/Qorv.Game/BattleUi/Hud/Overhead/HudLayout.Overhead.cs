@@ -5,14 +5,18 @@ internal static partial class HudLayout
 {
     private const string EnemyBarPath = "Prefer/UI/MonsterHP";
     private const string FriendBarPath = "Prefer/UI/SelfMonsterHP";
+    private const float LabelSize = 22;
 
     /// <summary>The partner keeps close to the hero, and what it says must not hide a shot.</summary>
     private static readonly Color SeeThrough = new(1, 1, 1, 0.82f);
 
+    /// <summary>Names of drops lie on a dim plate, which keeps them readable over a busy floor.</summary>
+    private static readonly Color LabelBacking = Color.Parse("#2b1b33a6");
+
     private static void AddOverhead(MainUIDev view)
     {
         (view.strMonsterHPPath, view.strSelfMonsterHPPath) = (EnemyBarPath, FriendBarPath);
-        view.m_aMonsterHPParent = view.Box("HeadBars").Node;
+        view.m_aMonsterHPParent = view.Box("HeadBars").Set(it => it.With<ItemLabelSpread>()).Node;
 
         var bubble = view.Box("PartnerTalk", 0, 0).Entering(fromZoom: 0.3f).Off();
         var sheet = bubble.Paper(320, 76).At(0, 52).Set(it => it.BorderScale = 0.75f);
@@ -57,7 +61,8 @@ internal static partial class HudLayout
     private static Node ItemLabel()
     {
         var label = Kit.Item<ItemNameDev>("ItemName", 0, 0);
-        label.m_aText = label.Caption(size: 24).Sized(320, 36).At(0, 4).OneLine();
+        label.m_aBacking = label.Image("rounded", 1, 1).Tinted(LabelBacking).Set(it => it.BorderScale = 0.4f);
+        label.m_aText = label.Caption(size: LabelSize).Sized(300, 32).OneLine();
         return label.Node;
     }
 }

@@ -42,6 +42,23 @@ public sealed class HurtFontTween : Component
         fShowTime = fAllShowTime;
     }
 
+    /// <summary>Where its text lies on the canvas now, at its full size; nothing once it has faded out.</summary>
+    public Area? Box
+    {
+        get
+        {
+            if (m_aMessage.Tint.A <= 0)
+                return null;
+
+            var scale = Node.LocalScale.X;
+            var centre = Node.Rect.AnchoredPosition + m_aMessage.Node.LocalPosition * scale;
+            return Clearance.Around(centre, m_aMessage.TextSize * scale);
+        }
+    }
+
+    /// <summary>Moves it on the canvas, where it makes room for others: its point in the world stays as it was drawn.</summary>
+    public void Shift(Vector2 move) => Node.Rect.AnchoredPosition += move;
+
     protected override void OnFrame()
     {
         fShowTime -= Clock.FrameTime;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HurtType = Qorv.Game.Framework.Cmd_ShowHurtValue.HurtType;
 
 namespace Qorv.Game.BattleUi;
@@ -7,6 +8,19 @@ public sealed partial class MainUIDev
 {
     private const float TalkTime = 4;
     private const float TalkLift = 0.4f;
+
+    /// <summary>The room between the bubble and the rest of the HUD, in canvas units.</summary>
+    private const float TalkGap = 6;
+
+    /// <summary>The least room between two floating texts, in canvas units.</summary>
+    private const float NumberGap = 4;
+
+    /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
+    private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
+
+    /// <summary>The parts of the HUD that the bubble keeps off, by name.</summary>
+    private static readonly string[] TalkKeepsOff =
+        ["Hero", "RoomEvent", "Room", "Brawl", "Ranking", "Boss", "MiniMap", "KillFeed", "Menu", "Skills", "MoveHint"];
 
     /// <summary>The parent of the floating numbers.</summary>
     public Node m_aHurtFont = null!;
@@ -30,6 +44,11 @@ public sealed partial class MainUIDev
     public readonly List<MonsterHP> ltMonsterHP = [];
     public readonly List<ItemNameDev> ltItemNameDev = [];
 
+    /// <summary>What a new floating text or the bubble must keep off, gathered anew each time.</summary>
+    private readonly List<Area> m_aTaken = [];
+
+    private UiRect[]? m_arrHudParts;
+
     /// <summary>When each actor last showed a heal, and damage.</summary>
     private readonly Dictionary<int, float> m_mapAddHurtVauleTime = [], m_mapSubHurtVauleTime = [];
 
@@ -38,7 +57,11 @@ public sealed partial class MainUIDev
         if (n != HurtType.E_Spe && (Mode == T_CopeSceneType.E_TaFang || !TakeTurn(nId, n)))
             return;
 
-        ResouceLoadManager.Instance.LoadObj(HurtFontPath, m_aHurtFont)?.Require<HurtFontTween>().Show(vPos, fValue, n, strDes);
+        if (ResouceLoadManager.Instance.LoadObj(HurtFontPath, m_aHurtFont)?.Require<HurtFontTween>() is not { } number)
+            return;
+
+        number.Show(vPos, fValue, n, strDes);
+        MakeRoomFor(number);
     }
 
     public MonsterHP? HeadBarOf(int nID)
@@ -89,7 +112,41 @@ public sealed partial class MainUIDev
 
     public void ClosePetTalk() => m_aPetTalk.Active = false;
 
-    public void SetPetTalkPos(Vector2 vPos) => m_aPetTalk.Rect.HangOver(vPos, TalkLift);
+    /// <summary>The bubble follows the partner, but stays whole on the screen and off the rest of the HUD, which would hide it.</summary>
+    public void SetPetTalkPos(Vector2 vPos)
+    {
+        var reach = UIManager.Instance.UIRootRectTransform.Size / 2 - TalkEdge;
+        var lowest = new Vector2(TalkSize.X / 2 - reach.X, -reach.Y);
+        var highest = new Vector2(reach.X - TalkSize.X / 2, reach.Y - TalkSize.Y);
+        var point = Vector2.Clamp(Overhead.CanvasPointOver(vPos, TalkLift), lowest, highest);
+        if (m_aPetTalk.Active)
+        {
+            var bubble = new Area(point.X - TalkSize.X / 2, point.Y, TalkSize.X, TalkSize.Y);
+            point = Vector2.Clamp(point + Clearance.Nudge(bubble, CollectionsMarshal.AsSpan(HudAreas(reach)), TalkGap), lowest, highest);
+        }
+
+        m_aPetTalk.Rect.AnchoredPosition = point;
+    }
+
+    /// <summary>On the canvas, the parts of the HUD that show, and what lies beyond the edges of the screen.</summary>
+    private List<Area> HudAreas(Vector2 reach)
+    {
+        m_arrHudParts ??= [.. TalkKeepsOff.Select(name => Node.Child(name)?.Rect).OfType<UiRect>()];
+        m_aTaken.Clear();
+        var canvas = UIManager.Instance.UIRootRectTransform;
+        foreach (var part in m_arrHudParts)
+        {
+            if (part.Node.ActiveInScene && part.ScreenArea is var area && !area.IsEmpty)
+                m_aTaken.Add(Area.Between(canvas.ScreenToLocal(area.Min), canvas.ScreenToLocal(area.Max)));
+        }
+
+        var (width, height) = (reach.X * 2, reach.Y * 2);
+        m_aTaken.Add(new Area(-reach.X - width, -reach.Y - height, width, height * 3));
+        m_aTaken.Add(new Area(reach.X, -reach.Y - height, width, height * 3));
+        m_aTaken.Add(new Area(-reach.X, reach.Y, width, height));
+        m_aTaken.Add(new Area(-reach.X, -reach.Y - height, width, height));
+        return m_aTaken;
+    }
 
     private ItemNameDev? LabelOf(int id)
     {
@@ -100,6 +157,32 @@ public sealed partial class MainUIDev
         }
 
         return null;
+    }
+
+    /// <summary>Moves a new number off the hero, the head bars, the names of drops and the numbers that still show.</summary>
+    private void MakeRoomFor(HurtFontTween number)
+    {
+        if (number.Box is not { } box)
+            return;
+
+        m_aTaken.Clear();
+        if (Overhead.HeroFigure() is { } hero)
+            m_aTaken.Add(hero);
+        var overhead = m_aMonsterHPParent.Children;
+        for (var i = 0; i < overhead.Count; i++)
+        {
+            if (overhead[i].Active && (overhead[i].Get<ItemNameDev>()?.Box ?? overhead[i].Get<MonsterHP>()?.Box) is { } taken)
+                m_aTaken.Add(taken);
+        }
+
+        var shown = m_aHurtFont.Children;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (shown[i].Get<HurtFontTween>() is { } other && other != number && other.Node.Active && other.Box is { } taken)
+                m_aTaken.Add(taken);
+        }
+
+        number.Shift(Clearance.Nudge(box, CollectionsMarshal.AsSpan(m_aTaken), NumberGap));
     }
 
     /// <summary>False when the actor showed a number of this kind only a moment ago.</summary>
