@@ -35,11 +35,14 @@ public sealed class ItemNameDev : Component
         nID = _nID;
         m_aText.Text = strName = MyTools.GetQualityString(eQua, _strName);
         m_aBacking.Node.Rect.Size = m_aText.TextSize + Padding;
+        vHome = Node.Rect.AnchoredPosition = Vector2.Zero;
     }
 
+    /// <summary>Follows the item, and keeps the room that <see cref="ItemLabelSpread"/> made for the name till it makes it anew.</summary>
     public void Show(Vector2 vPos)
     {
-        vHome = Overhead.CanvasPointOver(vPos, Lift);
-        Node.Rect.AnchoredPosition = vHome;
+        var home = Overhead.CanvasPointOver(vPos, Lift);
+        Node.Rect.AnchoredPosition += home - vHome;
+        vHome = home;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class MainUIDev
     private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
 
     /// <summary>The parts of the HUD that the bubble keeps off, by name.</summary>
-    private static readonly string[] TalkKeepsOff =
+    private static readonly string[] HudPartNames =
         ["Hero", "RoomEvent", "Room", "Brawl", "Ranking", "Boss", "MiniMap", "KillFeed", "Menu", "Skills", "MoveHint"];
 
     /// <summary>The parent of the floating numbers.</summary>
@@ -112,7 +112,10 @@ public sealed partial class MainUIDev
 
     public void ClosePetTalk() => m_aPetTalk.Active = false;
 
-    /// <summary>The bubble follows the partner, but stays whole on the screen and off the rest of the HUD, which would hide it.</summary>
+    /// <summary>
+    /// The bubble follows the partner, but stays whole on the screen, off the rest of the HUD, which would hide it, and off the hero
+    /// and the names of drops.
+    /// </summary>
     public void SetPetTalkPos(Vector2 vPos)
     {
         var reach = UIManager.Instance.UIRootRectTransform.Size / 2 - TalkEdge;
@@ -121,17 +124,22 @@ public sealed partial class MainUIDev
         var point = Vector2.Clamp(Overhead.CanvasPointOver(vPos, TalkLift), lowest, highest);
         if (m_aPetTalk.Active)
         {
-            var bubble = new Area(point.X - TalkSize.X / 2, point.Y, TalkSize.X, TalkSize.Y);
-            point = Vector2.Clamp(point + Clearance.Nudge(bubble, CollectionsMarshal.AsSpan(HudAreas(reach)), TalkGap), lowest, highest);
+            var move = Clearance.Nudge(TalkBoxAt(point), CollectionsMarshal.AsSpan(TalkKeepsClear(reach)), TalkGap);
+            point = Vector2.Clamp(point + move, lowest, highest);
         }
 
         m_aPetTalk.Rect.AnchoredPosition = point;
     }
 
-    /// <summary>On the canvas, the parts of the HUD that show, and what lies beyond the edges of the screen.</summary>
-    private List<Area> HudAreas(Vector2 reach)
+    /// <summary>Where the bubble lies on the canvas, while it shows.</summary>
+    public Area? TalkBox => m_aPetTalk.Active ? TalkBoxAt(m_aPetTalk.Rect.AnchoredPosition) : null;
+
+    private static Area TalkBoxAt(Vector2 point) => new(point.X - TalkSize.X / 2, point.Y, TalkSize.X, TalkSize.Y);
+
+    /// <summary>On the canvas: the parts of the HUD that show, what lies beyond the edges of the screen, the hero and the names.</summary>
+    private List<Area> TalkKeepsClear(Vector2 reach)
     {
-        m_arrHudParts ??= [.. TalkKeepsOff.Select(name => Node.Child(name)?.Rect).OfType<UiRect>()];
+        m_arrHudParts ??= [.. HudPartNames.Select(name => Node.Child(name)?.Rect).OfType<UiRect>()];
         m_aTaken.Clear();
         var canvas = UIManager.Instance.UIRootRectTransform;
         foreach (var part in m_arrHudParts)
@@ -145,6 +153,10 @@ public sealed partial class MainUIDev
         m_aTaken.Add(new Area(reach.X, -reach.Y - height, width, height * 3));
         m_aTaken.Add(new Area(-reach.X, reach.Y, width, height));
         m_aTaken.Add(new Area(-reach.X, -reach.Y - height, width, height));
+        if (Overhead.HeroFigure() is { } hero)
+            m_aTaken.Add(hero);
+        foreach (var label in ltItemNameDev)
+            m_aTaken.Add(label.Box);
         return m_aTaken;
     }
 
@@ -159,7 +171,7 @@ public sealed partial class MainUIDev
         return null;
     }
 
-    /// <summary>Moves a new number off the hero, the head bars, the names of drops and the numbers that still show.</summary>
+    /// <summary>Moves a new number off the hero, the head bars, the names of drops, the bubble and the numbers that still show.</summary>
     private void MakeRoomFor(HurtFontTween number)
     {
         if (number.Box is not { } box)
@@ -168,6 +180,8 @@ public sealed partial class MainUIDev
         m_aTaken.Clear();
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
+        if (TalkBox is { } talk)
+            m_aTaken.Add(talk);
         var overhead = m_aMonsterHPParent.Children;
         for (var i = 0; i < overhead.Count; i++)
         {
