@@ -81,6 +81,14 @@ public sealed class DisplayTests
             AssertNear(Overhead.CanvasPointOver(item.Node.Position, 1.5f), label.vHome, 0.01f);
             Assert.True(Vector2.Distance(label.vHome, label.Node.Rect.AnchoredPosition) < 300, $"{label.strName} went far from its item");
         }
+
+        game.Command(new Cmd_ShowHurtValue { nType = E_Spe, strDes = "Miss", vPos = hero.GetPos() });
+        var number = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>()[^1];
+        number.Shift(labels[0].Box.Centre - number.Box!.Value.Centre);
+        game.Step();
+        var numbers = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>().Select(shown => shown.Box).OfType<Area>().ToList();
+        Assert.True(labels[0].Node.Rect.Shade.A < 1, "A name under a number is not seen through");
+        Assert.All(labels, label => Assert.Equal(numbers.Any(label.Box.Overlaps), label.Node.Rect.Shade.A < 1));
     }
 
     [Fact]

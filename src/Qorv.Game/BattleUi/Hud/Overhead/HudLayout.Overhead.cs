@@ -26,6 +26,7 @@ internal static partial class HudLayout
         view.m_aPetTalk = bubble.Node;
 
         view.m_aHurtFont = view.Box("Numbers").Node;
+        view.m_aMonsterHPParent.Require<ItemLabelSpread>().m_aNumbers = view.m_aHurtFont;
     }
 
     /// <summary>It pops up large, drifts upward and fades.</summary>

@@ -4,17 +4,24 @@ namespace Qorv.Game.BattleUi;
 
 /// <summary>
 /// Keeps the names of dropped items apart, once everything has moved in a frame: each goes to the nearest free place to its item,
-/// the lowest first, and none on the hero. They share their parent with the head bars.
+/// the lowest first, and none on the hero. They share their parent with the head bars. A name that a floating number passes over
+/// is seen through till it has gone by: moving the names out of the way of rising numbers would set them all jumping.
 /// </summary>
 public sealed class ItemLabelSpread : Component
 {
     /// <summary>The least room between two names, in canvas units.</summary>
     private const float Gap = 3;
 
+    /// <summary>How much of a name shows while a floating number lies on it.</summary>
+    private const float UnderNumberAlpha = 0.3f;
+
     private static readonly Comparison<ItemNameDev> LowestFirst = Compare;
 
     private readonly List<ItemNameDev> order = [];
-    private readonly List<Area> placed = [];
+    private readonly List<Area> placed = [], numbers = [];
+
+    /// <summary>The parent of the floating numbers.</summary>
+    public Node? m_aNumbers;
 
     protected override FramePhase Phase => FramePhase.Late;
 
@@ -35,6 +42,7 @@ public sealed class ItemLabelSpread : Component
         }
 
         order.Sort(LowestFirst);
+        GatherNumbers();
         placed.Clear();
         if (Overhead.HeroFigure() is { } hero)
             placed.Add(hero);
@@ -42,8 +50,35 @@ public sealed class ItemLabelSpread : Component
         {
             var home = label.HomeBox;
             var move = Clearance.Nudge(home, CollectionsMarshal.AsSpan(placed), Gap);
-            placed.Add(home.Moved(move));
+            var box = home.Moved(move);
+            placed.Add(box);
             label.Node.Rect.AnchoredPosition = label.vHome + move;
+            label.Node.Rect.Shade = Color.White with { A = Touches(box, numbers) ? UnderNumberAlpha : 1 };
+        }
+    }
+
+    private static bool Touches(Area box, List<Area> others)
+    {
+        foreach (var other in others)
+        {
+            if (box.Overlaps(other))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void GatherNumbers()
+    {
+        numbers.Clear();
+        if (m_aNumbers is null)
+            return;
+
+        var shown = m_aNumbers.Children;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (shown[i].Active && shown[i].Get<HurtFontTween>()?.Box is { } box)
+                numbers.Add(box);
         }
     }
 }
