@@ -42,7 +42,7 @@ public sealed class HurtFontTween : Component
         fShowTime = fAllShowTime;
     }
 
-    /// <summary>Where its text lies on the canvas now, at its full size; nothing once it has faded out.</summary>
+    /// <summary>Where its text and outline lie on the canvas now, at their full size; nothing once it has faded out.</summary>
     public Area? Box
     {
         get
@@ -52,7 +52,7 @@ public sealed class HurtFontTween : Component
 
             var scale = Node.LocalScale.X;
             var centre = Node.Rect.AnchoredPosition + m_aMessage.Node.LocalPosition * scale;
-            return Clearance.Around(centre, m_aMessage.TextSize * scale);
+            return Clearance.Around(centre, (m_aMessage.TextSize + new Vector2(2 * m_aMessage.Outline)) * scale);
         }
     }
 

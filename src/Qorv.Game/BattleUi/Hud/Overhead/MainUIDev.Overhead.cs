@@ -12,8 +12,8 @@ public sealed partial class MainUIDev
     /// <summary>The room between the bubble and the rest of the HUD, in canvas units.</summary>
     private const float TalkGap = 6;
 
-    /// <summary>The least room between two floating texts, in canvas units.</summary>
-    private const float NumberGap = 4;
+    /// <summary>The least room between two floating texts, in canvas units, so that two numbers side by side never read as one.</summary>
+    private const float NumberGap = 12;
 
     /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
     private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
