@@ -18,7 +18,7 @@ public sealed partial class MainUIDev
     /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
     private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
 
-    /// <summary>The parts of the HUD that the bubble keeps off, by name.</summary>
+    /// <summary>The parts of the HUD that the bubble and the floating numbers keep off, by name.</summary>
     private static readonly string[] HudPartNames =
         ["Hero", "RoomEvent", "Room", "Brawl", "Ranking", "Boss", "MiniMap", "KillFeed", "Menu", "Skills", "MoveHint"];
 
@@ -139,15 +139,8 @@ public sealed partial class MainUIDev
     /// <summary>On the canvas: the parts of the HUD that show, what lies beyond the edges of the screen, the hero and the names.</summary>
     private List<Area> TalkKeepsClear(Vector2 reach)
     {
-        m_arrHudParts ??= [.. HudPartNames.Select(name => Node.Child(name)?.Rect).OfType<UiRect>()];
         m_aTaken.Clear();
-        var canvas = UIManager.Instance.UIRootRectTransform;
-        foreach (var part in m_arrHudParts)
-        {
-            if (part.Node.ActiveInScene && part.ScreenArea is var area && !area.IsEmpty)
-                m_aTaken.Add(Area.Between(canvas.ScreenToLocal(area.Min), canvas.ScreenToLocal(area.Max)));
-        }
-
+        AddHudParts();
         var (width, height) = (reach.X * 2, reach.Y * 2);
         m_aTaken.Add(new Area(-reach.X - width, -reach.Y - height, width, height * 3));
         m_aTaken.Add(new Area(reach.X, -reach.Y - height, width, height * 3));
@@ -158,6 +151,18 @@ public sealed partial class MainUIDev
         foreach (var label in ltItemNameDev)
             m_aTaken.Add(label.Box);
         return m_aTaken;
+    }
+
+    /// <summary>Adds where the parts of the HUD that show lie on the canvas: what hangs over the world lies under them.</summary>
+    private void AddHudParts()
+    {
+        m_arrHudParts ??= [.. HudPartNames.Select(name => Node.Child(name)?.Rect).OfType<UiRect>()];
+        var canvas = UIManager.Instance.UIRootRectTransform;
+        foreach (var part in m_arrHudParts)
+        {
+            if (part.Node.ActiveInScene && part.ScreenArea is var area && !area.IsEmpty)
+                m_aTaken.Add(Area.Between(canvas.ScreenToLocal(area.Min), canvas.ScreenToLocal(area.Max)));
+        }
     }
 
     private ItemNameDev? LabelOf(int id)
@@ -171,13 +176,14 @@ public sealed partial class MainUIDev
         return null;
     }
 
-    /// <summary>Moves a new number off the hero, the head bars, the names of drops, the bubble and the numbers that still show.</summary>
+    /// <summary>Moves a new number off the hero, the HUD, head bars, names of drops, the bubble and the numbers that still show.</summary>
     private void MakeRoomFor(HurtFontTween number)
     {
         if (number.Box is not { } box)
             return;
 
         m_aTaken.Clear();
+        AddHudParts();
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
         if (TalkBox is { } talk)
