@@ -37,7 +37,10 @@ internal static partial class HudLayout
         number.m_aMessage = number.Caption(size: 38).Sized(700, 56).OneLine();
         var message = number.m_aMessage.Node;
         message.Add(new TweenPlayer { Type = TweenPlayer.TweenType.eScaleFrom, Amount = new(1.8f), Time = 0.22f, EaseType = Ease.OutBack });
-        message.Add(new TweenPlayer { Type = TweenPlayer.TweenType.eMoveTo, Amount = new(0, 60, 0), Time = 1, EaseType = Ease.OutCubic });
+        message.Add(new TweenPlayer
+        {
+            Type = TweenPlayer.TweenType.eMoveTo, Amount = new(0, HurtFontTween.Rise, 0), Time = 1, EaseType = Ease.OutCubic,
+        });
         message.Add(new TweenPlayer { Type = TweenPlayer.TweenType.eFadeTo, Delay = 0.65f, Time = 0.3f });
         return number.Node;
     }

@@ -7,6 +7,9 @@ public sealed class HurtFontTween : Component
 {
     public const string TemplatePath = "Prefer/UI/HurtFontPre";
 
+    /// <summary>How far it drifts up on the canvas in its life.</summary>
+    public const float Rise = 60;
+
     private const float CriticalScale = 1.5f;
     private const float SideScatter = 1;
     private const float LowestNumber = 0.5f, HighestNumber = 1.5f, HighestText = 2;

@@ -153,15 +153,18 @@ public sealed partial class MainUIDev
         return m_aTaken;
     }
 
-    /// <summary>Adds where the parts of the HUD that show lie on the canvas: what hangs over the world lies under them.</summary>
-    private void AddHudParts()
+    /// <summary>
+    /// Adds where the parts of the HUD that show lie on the canvas, grown downward by some reach: what hangs over the world lies
+    /// under them.
+    /// </summary>
+    private void AddHudParts(float reachDown = 0)
     {
         m_arrHudParts ??= [.. HudPartNames.Select(name => Node.Child(name)?.Rect).OfType<UiRect>()];
         var canvas = UIManager.Instance.UIRootRectTransform;
         foreach (var part in m_arrHudParts)
         {
             if (part.Node.ActiveInScene && part.ScreenArea is var area && !area.IsEmpty)
-                m_aTaken.Add(Area.Between(canvas.ScreenToLocal(area.Min), canvas.ScreenToLocal(area.Max)));
+                m_aTaken.Add(Area.Between(canvas.ScreenToLocal(area.Min) - new Vector2(0, reachDown), canvas.ScreenToLocal(area.Max)));
         }
     }
 
@@ -176,14 +179,17 @@ public sealed partial class MainUIDev
         return null;
     }
 
-    /// <summary>Moves a new number off the hero, the HUD, head bars, names of drops, the bubble and the numbers that still show.</summary>
+    /// <summary>
+    /// Moves a new number off the hero, the head bars, the names of drops, the bubble and the numbers that still show, and far enough
+    /// from the HUD that it does not drift under it.
+    /// </summary>
     private void MakeRoomFor(HurtFontTween number)
     {
         if (number.Box is not { } box)
             return;
 
         m_aTaken.Clear();
-        AddHudParts();
+        AddHudParts(HurtFontTween.Rise * number.Node.LocalScale.Y);
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
         if (TalkBox is { } talk)
