@@ -59,6 +59,9 @@ public sealed class HurtFontTween : Component
         }
     }
 
+    /// <summary>How far it has drifted up so far, on the canvas.</summary>
+    public float Risen => m_aMessage.Node.LocalPosition.Y * Node.LocalScale.Y;
+
     /// <summary>Moves it on the canvas, where it makes room for others: its point in the world stays as it was drawn.</summary>
     public void Shift(Vector2 move) => Node.Rect.AnchoredPosition += move;
 

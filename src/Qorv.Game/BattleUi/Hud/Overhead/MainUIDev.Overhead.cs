@@ -13,7 +13,7 @@ public sealed partial class MainUIDev
     private const float TalkGap = 6;
 
     /// <summary>The least room between two floating texts, in canvas units, so that two numbers side by side never read as one.</summary>
-    private const float NumberGap = 12;
+    private const float NumberGap = 18;
 
     /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
     private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
@@ -180,8 +180,9 @@ public sealed partial class MainUIDev
     }
 
     /// <summary>
-    /// Moves a new number off the hero, the head bars, the names of drops, the bubble and the numbers that still show, and far enough
-    /// from the HUD that it does not drift under it.
+    /// Moves a new number off the hero, the head bars, the bubble and the numbers that still show, and far enough from the HUD and
+    /// the names of drops that it does not drift onto them. A newer number rises faster than an older one, so it keeps clear of the
+    /// way that an older one has come, and is never moved down.
     /// </summary>
     private void MakeRoomFor(HurtFontTween number)
     {
@@ -189,7 +190,8 @@ public sealed partial class MainUIDev
             return;
 
         m_aTaken.Clear();
-        AddHudParts(HurtFontTween.Rise * number.Node.LocalScale.Y);
+        var rise = HurtFontTween.Rise * number.Node.LocalScale.Y;
+        AddHudParts(rise);
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
         if (TalkBox is { } talk)
@@ -197,18 +199,22 @@ public sealed partial class MainUIDev
         var overhead = m_aMonsterHPParent.Children;
         for (var i = 0; i < overhead.Count; i++)
         {
-            if (overhead[i].Active && (overhead[i].Get<ItemNameDev>()?.Box ?? overhead[i].Get<MonsterHP>()?.Box) is { } taken)
-                m_aTaken.Add(taken);
+            if (!overhead[i].Active)
+                continue;
+            if (overhead[i].Get<ItemNameDev>() is { } label)
+                m_aTaken.Add(label.Box with { Y = label.Box.Y - rise, Height = label.Box.Height + rise });
+            else if (overhead[i].Get<MonsterHP>()?.Box is { } bar)
+                m_aTaken.Add(bar);
         }
 
         var shown = m_aHurtFont.Children;
         for (var i = 0; i < shown.Count; i++)
         {
             if (shown[i].Get<HurtFontTween>() is { } other && other != number && other.Node.Active && other.Box is { } taken)
-                m_aTaken.Add(taken);
+                m_aTaken.Add(taken with { Y = taken.Y - other.Risen, Height = taken.Height + other.Risen });
         }
 
-        number.Shift(Clearance.Nudge(box, CollectionsMarshal.AsSpan(m_aTaken), NumberGap));
+        number.Shift(Clearance.Nudge(box, CollectionsMarshal.AsSpan(m_aTaken), NumberGap, Clearance.NeverDown));
     }
 
     /// <summary>False when the actor showed a number of this kind only a moment ago.</summary>
