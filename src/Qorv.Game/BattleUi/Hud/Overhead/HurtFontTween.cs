@@ -62,6 +62,23 @@ public sealed class HurtFontTween : Component
     /// <summary>How far it has drifted up so far, on the canvas.</summary>
     public float Risen => m_aMessage.Node.LocalPosition.Y * Node.LocalScale.Y;
 
+    /// <summary>
+    /// Adds where the numbers under a parent that still show lie on the canvas. Besides a new one, each reaches down over the way
+    /// that it has come, which the new one, rising faster, would cover.
+    /// </summary>
+    public static void AddShown(Node parent, List<Area> boxes, HurtFontTween? besides = null)
+    {
+        var shown = parent.Children;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (!shown[i].Active || shown[i].Get<HurtFontTween>() is not { } number || number == besides || number.Box is not { } box)
+                continue;
+
+            var way = besides is null ? 0 : number.Risen;
+            boxes.Add(box with { Y = box.Y - way, Height = box.Height + way });
+        }
+    }
+
     /// <summary>Moves it on the canvas, where it makes room for others: its point in the world stays as it was drawn.</summary>
     public void Shift(Vector2 move) => Node.Rect.AnchoredPosition += move;
 

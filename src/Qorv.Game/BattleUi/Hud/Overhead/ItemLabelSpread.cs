@@ -13,7 +13,7 @@ public sealed class ItemLabelSpread : Component
     private const float Gap = 3;
 
     /// <summary>How much of a name shows while a floating number lies on it.</summary>
-    private const float UnderNumberAlpha = 0.3f;
+    private const float UnderNumberAlpha = 0.15f;
 
     private static readonly Comparison<ItemNameDev> LowestFirst = Compare;
 
@@ -42,7 +42,9 @@ public sealed class ItemLabelSpread : Component
         }
 
         order.Sort(LowestFirst);
-        GatherNumbers();
+        numbers.Clear();
+        if (m_aNumbers is not null)
+            HurtFontTween.AddShown(m_aNumbers, numbers);
         placed.Clear();
         if (Overhead.HeroFigure() is { } hero)
             placed.Add(hero);
@@ -66,19 +68,5 @@ public sealed class ItemLabelSpread : Component
         }
 
         return false;
-    }
-
-    private void GatherNumbers()
-    {
-        numbers.Clear();
-        if (m_aNumbers is null)
-            return;
-
-        var shown = m_aNumbers.Children;
-        for (var i = 0; i < shown.Count; i++)
-        {
-            if (shown[i].Active && shown[i].Get<HurtFontTween>()?.Box is { } box)
-                numbers.Add(box);
-        }
     }
 }

@@ -113,8 +113,8 @@ public sealed partial class MainUIDev
     public void ClosePetTalk() => m_aPetTalk.Active = false;
 
     /// <summary>
-    /// The bubble follows the partner, but stays whole on the screen, off the rest of the HUD, which would hide it, and off the hero
-    /// and the names of drops.
+    /// The bubble follows the partner, but stays whole on the screen, off the rest of the HUD, which would hide it, and off the hero,
+    /// the names of drops and the floating numbers.
     /// </summary>
     public void SetPetTalkPos(Vector2 vPos)
     {
@@ -136,7 +136,7 @@ public sealed partial class MainUIDev
 
     private static Area TalkBoxAt(Vector2 point) => new(point.X - TalkSize.X / 2, point.Y, TalkSize.X, TalkSize.Y);
 
-    /// <summary>On the canvas: the parts of the HUD that show, what lies beyond the edges of the screen, the hero and the names.</summary>
+    /// <summary>On the canvas: the HUD's parts that show, what lies beyond the edges of the screen, the hero, names and numbers.</summary>
     private List<Area> TalkKeepsClear(Vector2 reach)
     {
         m_aTaken.Clear();
@@ -150,6 +150,7 @@ public sealed partial class MainUIDev
             m_aTaken.Add(hero);
         foreach (var label in ltItemNameDev)
             m_aTaken.Add(label.Box);
+        HurtFontTween.AddShown(m_aHurtFont, m_aTaken);
         return m_aTaken;
     }
 
@@ -207,12 +208,7 @@ public sealed partial class MainUIDev
                 m_aTaken.Add(bar);
         }
 
-        var shown = m_aHurtFont.Children;
-        for (var i = 0; i < shown.Count; i++)
-        {
-            if (shown[i].Get<HurtFontTween>() is { } other && other != number && other.Node.Active && other.Box is { } taken)
-                m_aTaken.Add(taken with { Y = taken.Y - other.Risen, Height = taken.Height + other.Risen });
-        }
+        HurtFontTween.AddShown(m_aHurtFont, m_aTaken, besides: number);
 
         number.Shift(Clearance.Nudge(box, CollectionsMarshal.AsSpan(m_aTaken), NumberGap, Clearance.NeverDown));
     }
