@@ -62,6 +62,25 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void A_burst_of_pick_ups_when_a_room_is_cleared_stays_near_the_hero_and_off_it()
+    {
+        using var game = InQuietRoom();
+        for (var pick = 1; pick <= 30; pick++)
+            game.Hero.AddItem(PublicConst.JinbiKaSN, pick);
+        game.Step();
+
+        var numbers = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>();
+        Assert.Equal(30, numbers.Count(number => number.m_aMessage.Text.StartsWith("<color=#ffaa31>+")));
+        var hero = Overhead.HeroFigure()!.Value;
+        foreach (var number in numbers)
+        {
+            var moved = number.Node.Rect.AnchoredPosition - Overhead.CanvasPointOver(number.vStartPos);
+            Assert.True(moved.Length() <= 400, $"{number.m_aMessage.Text} strayed {moved} from its point");
+            Assert.False(number.Box!.Value.Overlaps(hero), $"{number.m_aMessage.Text} lies on the hero");
+        }
+    }
+
+    [Fact]
     public void The_names_of_a_pile_of_drops_lie_apart_and_off_the_hero_and_follow_their_items()
     {
         using var game = InQuietRoom();

@@ -15,19 +15,31 @@ internal static class Clearance
     /// </summary>
     public static Vector2 Nudge(Area box, ReadOnlySpan<Area> taken, float gap, float downwardCost = DownwardCost)
     {
-        if (IsFree(box, taken))
-            return Vector2.Zero;
+        _ = TryNudge(box, taken, gap, float.PositiveInfinity, downwardCost, out var move);
+        return move;
+    }
 
-        var (best, bestCost) = (Vector2.Zero, float.MaxValue);
+    /// <summary>As <see cref="Nudge"/>, but false when every free place is farther than the reach.</summary>
+    public static bool TryNudge(Area box, ReadOnlySpan<Area> taken, float gap, float reach, float downwardCost, out Vector2 move)
+    {
+        move = Vector2.Zero;
+        if (IsFree(box, taken))
+            return true;
+
+        var bestCost = float.MaxValue;
         foreach (var other in taken)
         {
-            Consider(box, taken, new Vector2(0, other.Max.Y + gap - box.Y), downwardCost, ref best, ref bestCost);
-            Consider(box, taken, new Vector2(0, other.Y - gap - box.Max.Y), downwardCost, ref best, ref bestCost);
-            Consider(box, taken, new Vector2(other.X - gap - box.Max.X, 0), downwardCost, ref best, ref bestCost);
-            Consider(box, taken, new Vector2(other.Max.X + gap - box.X, 0), downwardCost, ref best, ref bestCost);
+            Consider(box, taken, new Vector2(0, other.Max.Y + gap - box.Y), reach, downwardCost, ref move, ref bestCost);
+            Consider(box, taken, new Vector2(0, other.Y - gap - box.Max.Y), reach, downwardCost, ref move, ref bestCost);
+            Consider(box, taken, new Vector2(other.X - gap - box.Max.X, 0), reach, downwardCost, ref move, ref bestCost);
+            Consider(box, taken, new Vector2(other.Max.X + gap - box.X, 0), reach, downwardCost, ref move, ref bestCost);
         }
 
-        return bestCost < float.MaxValue ? best : Climb(box, taken, gap);
+        if (bestCost < float.MaxValue)
+            return true;
+
+        move = Climb(box, taken, gap);
+        return move.Length() <= reach;
     }
 
     public static Area Moved(this Area box, Vector2 move) => box with { X = box.X + move.X, Y = box.Y + move.Y };
@@ -36,8 +48,11 @@ internal static class Clearance
     public static Area Around(Vector2 centre, Vector2 size) => new(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
     private static void Consider(
-        Area box, ReadOnlySpan<Area> taken, Vector2 move, float downwardCost, ref Vector2 best, ref float bestCost)
+        Area box, ReadOnlySpan<Area> taken, Vector2 move, float reach, float downwardCost, ref Vector2 best, ref float bestCost)
     {
+        if (move.Length() > reach)
+            return;
+
         var cost = move.Y < 0 ? MathF.Sqrt(move.X * move.X + downwardCost * downwardCost * move.Y * move.Y) : move.Length();
         if (cost < bestCost && IsFree(box.Moved(move), taken))
             (best, bestCost) = (move, cost);

@@ -15,6 +15,9 @@ public sealed partial class MainUIDev
     /// <summary>The least room between two floating texts, in canvas units, so that two numbers side by side never read as one.</summary>
     private const float NumberGap = 18;
 
+    /// <summary>The farthest that a floating number is moved to make room, in canvas units.</summary>
+    private const float NumberReach = 260;
+
     /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
     private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
 
@@ -183,7 +186,8 @@ public sealed partial class MainUIDev
     /// <summary>
     /// Moves a new number off the hero, the head bars, the bubble and the numbers that still show, and far enough from the HUD and
     /// the names of drops that it does not drift onto them. A newer number rises faster than an older one, so it keeps clear of the
-    /// way that an older one has come, and is never moved down.
+    /// way that an older one has come, and is never moved down. In a burst too large for the room near its point, it keeps off the
+    /// HUD and the hero only, rather than stray across the screen.
     /// </summary>
     private void MakeRoomFor(HurtFontTween number)
     {
@@ -195,6 +199,7 @@ public sealed partial class MainUIDev
         AddHudParts(rise);
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
+        var mustKeepOff = m_aTaken.Count;
         if (TalkBox is { } talk)
             m_aTaken.Add(talk);
         var overhead = m_aMonsterHPParent.Children;
@@ -209,8 +214,10 @@ public sealed partial class MainUIDev
         }
 
         HurtFontTween.AddShown(m_aHurtFont, m_aTaken, besides: number);
-
-        number.Shift(Clearance.Nudge(box, CollectionsMarshal.AsSpan(m_aTaken), NumberGap, Clearance.NeverDown));
+        var taken = CollectionsMarshal.AsSpan(m_aTaken);
+        if (!Clearance.TryNudge(box, taken, NumberGap, NumberReach, Clearance.NeverDown, out var move))
+            move = Clearance.Nudge(box, taken[..mustKeepOff], NumberGap, Clearance.NeverDown);
+        number.Shift(move);
     }
 
     /// <summary>False when the actor showed a number of this kind only a moment ago.</summary>
