@@ -11,6 +11,9 @@ public sealed class HurtFontTween : Component
     public const float Rise = 60;
 
     private const float CriticalScale = 1.5f;
+
+    /// <summary>Below this it takes no room from what comes after it.</summary>
+    private const float FadedAlpha = 0.3f;
     private const float SideScatter = 1;
     private const float LowestNumber = 0.5f, HighestNumber = 1.5f, HighestText = 2;
 
@@ -45,12 +48,12 @@ public sealed class HurtFontTween : Component
         fShowTime = fAllShowTime;
     }
 
-    /// <summary>Where its text and outline lie on the canvas now, at their full size; nothing once it has faded out.</summary>
+    /// <summary>Where its text and outline lie on the canvas now, at their full size; nothing once it has all but faded out.</summary>
     public Area? Box
     {
         get
         {
-            if (m_aMessage.Tint.A <= 0)
+            if (m_aMessage.Tint.A <= FadedAlpha)
                 return null;
 
             var scale = Node.LocalScale.X;

@@ -184,10 +184,10 @@ public sealed partial class MainUIDev
     }
 
     /// <summary>
-    /// Moves a new number off the hero, the head bars, the bubble and the numbers that still show, and far enough from the HUD and
-    /// the names of drops that it does not drift onto them. A newer number rises faster than an older one, so it keeps clear of the
-    /// way that an older one has come, and is never moved down. In a burst too large for the room near its point, it keeps off the
-    /// HUD and the hero only, rather than stray across the screen.
+    /// Moves a new number off the hero, the numbers that still show, the bubble, the head bars and the names of drops, and far
+    /// enough from the HUD that it does not drift under it. A newer number rises faster than an older one, so it keeps clear of the
+    /// way that an older one has come, and is never moved down. Where the room near its point is too small for all that, it lets
+    /// the rest go, then the other numbers, rather than stray across the screen: it always keeps off the HUD and the hero.
     /// </summary>
     private void MakeRoomFor(HurtFontTween number)
     {
@@ -195,28 +195,25 @@ public sealed partial class MainUIDev
             return;
 
         m_aTaken.Clear();
-        var rise = HurtFontTween.Rise * number.Node.LocalScale.Y;
-        AddHudParts(rise);
+        AddHudParts(HurtFontTween.Rise * number.Node.LocalScale.Y);
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
         var mustKeepOff = m_aTaken.Count;
+        HurtFontTween.AddShown(m_aHurtFont, m_aTaken, besides: number);
+        var numbersToo = m_aTaken.Count;
         if (TalkBox is { } talk)
             m_aTaken.Add(talk);
         var overhead = m_aMonsterHPParent.Children;
         for (var i = 0; i < overhead.Count; i++)
         {
-            if (!overhead[i].Active)
-                continue;
-            if (overhead[i].Get<ItemNameDev>() is { } label)
-                m_aTaken.Add(label.Box with { Y = label.Box.Y - rise, Height = label.Box.Height + rise });
-            else if (overhead[i].Get<MonsterHP>()?.Box is { } bar)
-                m_aTaken.Add(bar);
+            if (overhead[i].Active && (overhead[i].Get<ItemNameDev>()?.Box ?? overhead[i].Get<MonsterHP>()?.Box) is { } taken)
+                m_aTaken.Add(taken);
         }
 
-        HurtFontTween.AddShown(m_aHurtFont, m_aTaken, besides: number);
-        var taken = CollectionsMarshal.AsSpan(m_aTaken);
-        if (!Clearance.TryNudge(box, taken, NumberGap, NumberReach, Clearance.NeverDown, out var move))
-            move = Clearance.Nudge(box, taken[..mustKeepOff], NumberGap, Clearance.NeverDown);
+        var all = CollectionsMarshal.AsSpan(m_aTaken);
+        if (!Clearance.TryNudge(box, all, NumberGap, NumberReach, Clearance.NeverDown, out var move)
+            && !Clearance.TryNudge(box, all[..numbersToo], NumberGap, NumberReach, Clearance.NeverDown, out move))
+            move = Clearance.Nudge(box, all[..mustKeepOff], NumberGap, Clearance.NeverDown);
         number.Shift(move);
     }
 
