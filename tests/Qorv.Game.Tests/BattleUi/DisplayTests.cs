@@ -106,8 +106,8 @@ public sealed class DisplayTests
         number.Shift(labels[0].Box.Centre - number.Box!.Value.Centre);
         game.Step();
         var numbers = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>().Select(shown => shown.Box).OfType<Area>().ToList();
-        Assert.True(labels[0].Node.Rect.Shade.A < 1, "A name under a number is not seen through");
-        Assert.All(labels, label => Assert.Equal(numbers.Any(label.Box.Overlaps), label.Node.Rect.Shade.A < 1));
+        Assert.Equal(0, labels[0].Node.Rect.Shade.A);
+        Assert.All(labels, label => Assert.Equal(numbers.Any(label.Box.Overlaps) ? 0 : 1, label.Node.Rect.Shade.A));
     }
 
     [Fact]

@@ -5,15 +5,13 @@ namespace Qorv.Game.BattleUi;
 /// <summary>
 /// Keeps the names of dropped items apart, once everything has moved in a frame: each goes to the nearest free place to its item,
 /// the lowest first, and none on the hero. They share their parent with the head bars. A name that a floating number passes over
-/// is seen through till it has gone by: moving the names out of the way of rising numbers would set them all jumping.
+/// hides till it has gone by: moving the names out of the way of rising numbers would set them all jumping, and a name seen through
+/// a number only blurs it.
 /// </summary>
 public sealed class ItemLabelSpread : Component
 {
     /// <summary>The least room between two names, in canvas units.</summary>
     private const float Gap = 3;
-
-    /// <summary>How much of a name shows while a floating number lies on it.</summary>
-    private const float UnderNumberAlpha = 0.15f;
 
     private static readonly Comparison<ItemNameDev> LowestFirst = Compare;
 
@@ -55,7 +53,7 @@ public sealed class ItemLabelSpread : Component
             var box = home.Moved(move);
             placed.Add(box);
             label.Node.Rect.AnchoredPosition = label.vHome + move;
-            label.Node.Rect.Shade = Color.White with { A = Touches(box, numbers) ? UnderNumberAlpha : 1 };
+            label.Node.Rect.Shade = Color.White with { A = Touches(box, numbers) ? 0 : 1 };
         }
     }
 
