@@ -11,11 +11,11 @@ public sealed class HurtFontTween : Component
     public const float Rise = 60;
 
     private const float CriticalScale = 1.5f;
+    private const float SideScatter = 1;
+    private const float LowestNumber = 0.5f, HighestNumber = 1.5f, HighestText = 2;
 
     /// <summary>Below this it takes no room from what comes after it.</summary>
     private const float FadedAlpha = 0.3f;
-    private const float SideScatter = 1;
-    private const float LowestNumber = 0.5f, HighestNumber = 1.5f, HighestText = 2;
 
     public float fAllShowTime = 2;
 
