@@ -18,10 +18,17 @@ public sealed partial class GameData
         return m_aSaveRunTimeData is not null;
     }
 
-    /// <summary>The stored snapshot; none when the file is missing or damaged.</summary>
-    public SaveRunTimeData? ReadSaveRunTimeData() => Storage.Exists(m_strRunTimeSaveDataPath)
-        ? Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ").Value
-        : null;
+    /// <summary>The stored snapshot; none when the file is missing or damaged, and then a damaged one is kept aside.</summary>
+    public SaveRunTimeData? ReadSaveRunTimeData()
+    {
+        if (!Storage.Exists(m_strRunTimeSaveDataPath))
+            return null;
+
+        var run = Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ").Value;
+        if (run is null)
+            unreadable.Keep(m_strRunTimeSaveDataPath);
+        return run;
+    }
 
     public void DelRunTimeData() => ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
 
@@ -29,6 +36,11 @@ public sealed partial class GameData
     public void WriteRunTimeData(SaveRunTimeData snapshot)
     {
         m_aTempSaveRunTimeData = snapshot;
-        ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Write(m_strRunTimeSaveDataPath, Seal(snapshot)));
+        ChangeFile(m_strRunTimeSaveDataPath, () =>
+        {
+            var bytes = Seal(snapshot);
+            unreadable.MoveRestAside();
+            Storage.Write(m_strRunTimeSaveDataPath, bytes);
+        });
     }
 }
