@@ -3,6 +3,9 @@ namespace Qorv.Game.Data;
 // The snapshot from which an interrupted run is resumed.
 public sealed partial class GameData
 {
+    /// <summary>Every snapshot that was ever written names the stage of its run.</summary>
+    private const string SnapshotMark = nameof(Data.SaveRunTimeData.m_nSceneSN);
+
     public readonly string m_strRunTimeSaveDataPath = "/RunTimeSave.byte";
 
     /// <summary>The snapshot found at the last lobby entry.</summary>
@@ -24,7 +27,7 @@ public sealed partial class GameData
         if (!Storage.Exists(m_strRunTimeSaveDataPath))
             return null;
 
-        var run = Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ").Value;
+        var run = Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ", SnapshotMark).Value;
         if (run is null)
             unreadable.Keep(m_strRunTimeSaveDataPath);
         return run;
