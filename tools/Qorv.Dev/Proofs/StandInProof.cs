@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Qorv.Dev.Bot;
@@ -158,24 +159,19 @@ public static class StandInProof
     private static double GoldIn(byte[] profile) => double.Parse(
         DataNode.Parse(Encoding.UTF8.GetString(GameData.Instance.Decrypt(profile)!))["nGoldNum"].Text, CultureInfo.InvariantCulture);
 
-    /// <summary>Should a start wait on a pipe for too long, this writes to the pipe, so that the proof fails instead of waiting.</summary>
+    /// <summary>
+    /// Should a start wait on a pipe for too long, this opens the pipe for writing again and again, which lets every read of it
+    /// end, so that the proof fails instead of waiting. A writer that finds no reader gives up after a second.
+    /// </summary>
     private sealed class Watch : IDisposable
     {
         private readonly CancellationTokenSource done = new();
         private readonly Task watching;
 
-        public Watch(IEnumerable<string> places)
+        public Watch(IEnumerable<string> pipes)
         {
-            var pipes = places.ToList();
-            watching = Task.Delay(LongestStart, done.Token).ContinueWith(waited =>
-            {
-                if (waited.IsCanceled)
-                    return;
-
-                Woke = true;
-                foreach (var pipe in pipes.Where(File.Exists))
-                    File.WriteAllText(pipe, "");
-            }, TaskScheduler.Default);
+            var watched = pipes.ToList();
+            watching = watched.Count == 0 ? Task.CompletedTask : Task.Run(() => Feed(watched, done.Token));
         }
 
         public bool Woke { get; private set; }
@@ -185,6 +181,28 @@ public static class StandInProof
             done.Cancel();
             watching.Wait();
             done.Dispose();
+        }
+
+        private async Task Feed(List<string> pipes, CancellationToken token)
+        {
+            try
+            {
+                await Task.Delay(LongestStart, token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            Woke = true;
+            while (!token.IsCancellationRequested)
+            {
+                foreach (var pipe in pipes)
+                {
+                    using var writer = Process.Start("timeout", ["1", "sh", "-c", """[ -p "$0" ] && : > "$0" """, pipe])!;
+                    await writer.WaitForExitAsync(CancellationToken.None);
+                }
+            }
         }
     }
 }
