@@ -67,7 +67,17 @@ internal static partial class PlainFile
         var descriptor = OpenDescriptor(path, OpenWithoutWaiting | CloseOnExecute);
         if (descriptor < 0)
             throw Failure(path);
-        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        }
+        catch (IOException exception)
+        {
+            handle.Dispose();
+            throw new IOException($"{path}: {exception.Message}", exception);
+        }
     }
 
     private static IOException Failure(string path) => Marshal.GetLastPInvokeError() is var error && error == NoSuchFile
