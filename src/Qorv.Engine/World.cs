@@ -71,11 +71,31 @@ public sealed class World : IDisposable
 
     internal Action<LogEntry>? LogListeners { get; set; }
 
+    /// <summary>What runs once when the present frame is over, after the scene load.</summary>
+    internal List<Action> FrameEndActions { get; } = [];
+
+    /// <summary>A frame is being run.</summary>
+    internal bool IsStepping { get; private set; }
+
     /// <summary>Queues something that the player did, for the next frame.</summary>
     public void Post(InputEvent input) => PendingInput.Enqueue(input);
 
     /// <summary>Runs one frame.</summary>
     public void Step()
+    {
+        IsStepping = true;
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            IsStepping = false;
+            RunFrameEndActions();
+        }
+    }
+
+    private void RunFrame()
     {
         Time.BeginFrame();
         Hooks.RunStarts();
@@ -138,6 +158,14 @@ public sealed class World : IDisposable
         for (var i = 0; i < Routines.Count; i++)
             Routines[i].Resume(Time);
         Routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    /// <summary>The frame is over by now, so what these actions ask for at the end of the frame runs at once.</summary>
+    private void RunFrameEndActions()
+    {
+        for (var i = 0; i < FrameEndActions.Count; i++)
+            Guard.Run(FrameEndActions[i]);
+        FrameEndActions.Clear();
     }
 
     private void LoadNextScene()

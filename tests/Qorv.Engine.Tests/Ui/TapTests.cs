@@ -36,21 +36,24 @@ public class TapTests
     }
 
     [Fact]
-    public void A_covered_button_hears_neither_clicks_nor_its_key_until_the_cover_is_hidden()
+    public void A_covered_button_hears_neither_clicks_nor_its_keys_until_the_cover_is_hidden()
     {
         using var ui = new UiWorld();
         var clicks = 0;
-        ui.Box("Back", parent: ui.Window("page")).Add(new Button { Key = Key.Escape, OnClick = () => clicks++ });
+        ui.Box("Back", parent: ui.Window("page")).Add(new Button { Key = Key.Escape, OtherKey = Key.Enter, OnClick = () => clicks++ });
         var dialog = ui.Window("dialog");
 
         ui.Press(Key.Escape);
+        ui.Press(Key.Enter);
         Assert.Contains("goes to root/dialog", Assert.Throws<InvalidOperationException>(() => ui.Click("Back")).Message);
         Assert.Equal(0, clicks);
 
         dialog.Layer = Canvas.HiddenLayer;
         ui.Press(Key.Escape);
+        ui.Press(Key.Enter);
+        ui.Press(Key.Space);
         ui.Click("Back");
-        Assert.Equal(2, clicks);
+        Assert.Equal(3, clicks);
         Assert.Single(ui.Drawn(DrawKind.Fill));
     }
 

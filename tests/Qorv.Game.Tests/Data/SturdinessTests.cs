@@ -10,6 +10,10 @@ public sealed class SturdinessTests
     public void A_process_killed_while_it_saves_leaves_the_old_profile_or_the_new() => Holds(KillProof.Run(kills: 5));
 
     [Fact]
+    public void A_process_killed_at_any_save_of_an_act_leaves_the_old_state_or_the_new() =>
+        Holds(KillProof.RunCampaign(killsPerChange: 1, [PlayerAct.Purchase, PlayerAct.CardFlip]));
+
+    [Fact]
     public void Damaged_files_never_keep_the_player_from_a_battle() => Holds(DamageProof.Run(cases: 150));
 
     [Fact]

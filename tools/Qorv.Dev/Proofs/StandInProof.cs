@@ -51,6 +51,7 @@ public static class StandInProof
         // The last good copy is the profile of an earlier start, with less gold.
         var profile = game.Setup.Storage.Read(Profile);
         GameData.Instance.AddGoldNum(-(int)(GameData.Instance.GoldNum / 2));
+        GameData.Instance.FlushPlayerData();
         return new() { [Profile] = profile, [LastGood] = game.Setup.Storage.Read(Profile), [Snapshot] = game.Setup.Storage.Read(Snapshot) };
     }
 
@@ -111,6 +112,7 @@ public static class StandInProof
             return "a last good copy was made from a profile that was not read";
 
         GameData.Instance.AddGoldNum(1);
+        GameData.Instance.FlushPlayerData();
         if (GoldIn(File.ReadAllBytes(Path.Combine(folder, Profile))) != GameData.Instance.GoldNum)
             return "the profile was not saved in the stand-in's place";
         return kind == StandIn.Missing ? null : NotKept(game, folder, kind, files, hugeBytes);
@@ -127,6 +129,7 @@ public static class StandInProof
         using var game = TestGame.Start(new GameSetup { Storage = new FolderStorage(folder) });
         Play(game);
         GameData.Instance.AddGoldNum(1);
+        GameData.Instance.FlushPlayerData();
         return File.ReadAllText(outside) != "not a save" ? "a save was written through a link"
             : GoldIn(File.ReadAllBytes(Path.Combine(folder, Profile))) != GameData.Instance.GoldNum ? "the profile was not saved"
             : null;

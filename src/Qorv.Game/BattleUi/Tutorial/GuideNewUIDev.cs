@@ -28,6 +28,9 @@ public sealed class GuideNewUIDev : UIDevBase
     /// <summary>Says that a tap anywhere goes on.</summary>
     public Node m_aTapHint = null!;
 
+    /// <summary>Takes the taps, and Enter while the hint says so; else Enter reaches the highlighted control.</summary>
+    public Button m_aCover = null!;
+
     public T_GuideStep m_aCurGuideStep;
     public GuideDataList? m_aGuideDataList;
 
@@ -147,6 +150,7 @@ public sealed class GuideNewUIDev : UIDevBase
     {
         var waits = WaitsForControl;
         m_aTapHint.Active = Line is not null && !waits;
+        m_aCover.Key = m_aTapHint.Active ? Key.Enter : Key.None;
         m_aSelectObj.Node.Active = HasTarget;
         if (HasTarget)
         {

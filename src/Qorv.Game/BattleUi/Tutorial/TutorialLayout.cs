@@ -11,7 +11,7 @@ internal static class TutorialLayout
     {
         var view = Kit.Window<GuideNewUIDev>("GuideUINew");
         view.m_ltGuideDataList = [.. Content.LoadAll<GuideDataList>(StepsFolder)];
-        view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
+        view.m_aCover = view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
 
         var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.RaisedOrder + 1);
         view.m_aSelectObj = front.Box("Frame", 100, 100).Off();
@@ -20,7 +20,8 @@ internal static class TutorialLayout
         view.m_aSpeech = front.Box("Speech", 0, 0);
         view.m_aLeft = Speech(view.m_aSpeech, side: -1, out view.m_aLeftText);
         view.m_aRight = Speech(view.m_aSpeech, side: 1, out view.m_aRightText);
-        view.m_aTapHint = view.m_aSpeech.Caption("点击任意位置继续", 28).Sized(400, 44).At(0, -140).Tinted(Theme.Gold).Pulsing(0.04f).Node;
+        view.m_aTapHint = view.m_aSpeech.Caption("点击任意位置继续", 28).Sized(400, 44).At(0, -140).Tinted(Theme.Gold).Pulsing(0.04f)
+            .KeyHint(Key.Enter).Node;
 
         var pointer = front.Box("Hand", 0, 0).Off();
         pointer.Icon("hand", 124).At(22, -52).Node.Add(new Sway { Reach = new(0, 10), Period = 1.6f });

@@ -33,12 +33,21 @@ public sealed partial class GameData
         return run;
     }
 
-    public void DelRunTimeData() => ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
+    /// <summary>
+    /// Ends the run that could be resumed. The profile's waiting changes, which hold what the run brought in, are written first:
+    /// a stop at any moment leaves the run to continue or its rewards in the profile.
+    /// </summary>
+    public void DelRunTimeData()
+    {
+        FlushPlayerData();
+        ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
+    }
 
-    /// <summary>Makes a snapshot the stored one.</summary>
+    /// <summary>Makes a snapshot the stored one, after the profile's waiting changes, so that the two reach the disk in order.</summary>
     public void WriteRunTimeData(SaveRunTimeData snapshot)
     {
         m_aTempSaveRunTimeData = snapshot;
+        FlushPlayerData();
         ChangeFile(m_strRunTimeSaveDataPath, () =>
         {
             var bytes = Seal(snapshot);

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Qorv.Game.Data;
 
-/// <summary>Owns the player's profile and the snapshot of an interrupted run. An operation that changes the profile saves it.</summary>
+/// <summary>
+/// Owns the player's profile and the snapshot of an interrupted run. An operation that changes the profile asks for a save, and
+/// the profile reaches the disk once, at the end of the frame: an act of several steps is written whole or not at all.
+/// </summary>
 public sealed partial class GameData : Singleton<GameData>
 {
     private const int nVer = 12;
@@ -26,6 +29,9 @@ public sealed partial class GameData : Singleton<GameData>
 
     private readonly UnreadableFiles unreadable = new();
 
+    /// <summary>The profile in memory has changes that are not on the disk yet.</summary>
+    private bool profilePending;
+
     /// <summary>Loads the profile. Whatever state the files are in, there is a usable one afterwards.</summary>
     public void ReadSaveData()
     {
@@ -45,15 +51,34 @@ public sealed partial class GameData : Singleton<GameData>
         m_aSaveData.nVer = nVer;
     }
 
-    /// <summary>Writes the whole profile. When that fails, the old file stays and play goes on from memory.</summary>
-    public void SavePlayerData() => ChangeFile(m_strSaveDataPath, () =>
+    /// <summary>Has the whole profile written at the end of this frame, however many changes it takes until then.</summary>
+    public void SavePlayerData()
     {
-        var bytes = Seal(m_aSaveData);
-        unreadable.MoveRestAside();
-        Storage.Write(m_strSaveDataPath, bytes);
-    });
+        if (profilePending)
+            return;
 
-    public void DoRealSavePlayerData() => SavePlayerData();
+        profilePending = true;
+        Scene.AtFrameEnd(FlushPlayerData);
+    }
+
+    /// <summary>Writes the profile now, if it has changes that wait.</summary>
+    public void FlushPlayerData()
+    {
+        if (profilePending)
+            DoRealSavePlayerData();
+    }
+
+    /// <summary>Writes the whole profile now. When that fails, the old file stays and play goes on from memory.</summary>
+    public void DoRealSavePlayerData()
+    {
+        profilePending = false;
+        ChangeFile(m_strSaveDataPath, () =>
+        {
+            var bytes = Seal(m_aSaveData);
+            unreadable.MoveRestAside();
+            Storage.Write(m_strSaveDataPath, bytes);
+        });
+    }
 
     /// <summary>Gives a new profile its starting skills.</summary>
     public void SaveDataInit()
