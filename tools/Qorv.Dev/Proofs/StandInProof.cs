@@ -16,6 +16,7 @@ public static class StandInProof
 {
     private const string Profile = "SaveData.byte", LastGood = "SaveDataOld.byte", Snapshot = "RunTimeSave.byte";
     private const string Outside = "outside.txt";
+    private const int LastGoodGold = 777;
 
     /// <summary>Long enough for any start on any machine; a start that waits longer waits for good.</summary>
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
@@ -48,11 +49,13 @@ public static class StandInProof
         game.PickOffer();
         game.ClearRooms(3);
 
-        // The last good copy is the profile of an earlier start, with less gold.
-        var profile = game.Setup.Storage.Read(Profile);
-        GameData.Instance.AddGoldNum(-(int)(GameData.Instance.GoldNum / 2));
+        // The last good copy is the profile of an earlier start, with other gold than a new profile or the latest one.
+        GameData.Instance.AddGoldNum(LastGoodGold);
         GameData.Instance.FlushPlayerData();
-        return new() { [Profile] = profile, [LastGood] = game.Setup.Storage.Read(Profile), [Snapshot] = game.Setup.Storage.Read(Snapshot) };
+        var lastGood = game.Setup.Storage.Read(Profile);
+        GameData.Instance.AddGoldNum(LastGoodGold);
+        GameData.Instance.FlushPlayerData();
+        return new() { [Profile] = game.Setup.Storage.Read(Profile), [LastGood] = lastGood, [Snapshot] = game.Setup.Storage.Read(Snapshot) };
     }
 
     private static void InFolder(ProofResult result, Dictionary<string, byte[]> saves, string what, Func<string, string?> attempt)
