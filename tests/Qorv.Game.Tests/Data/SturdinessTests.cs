@@ -17,6 +17,10 @@ public sealed class SturdinessTests
     public void Damaged_files_never_keep_the_player_from_a_battle() => Holds(DamageProof.Run(cases: 150));
 
     [Fact]
+    public void Whatever_stands_in_a_saved_file_s_place_is_kept_aside_and_a_battle_starts() =>
+        Holds(StandInProof.Run(hugeBytes: Storage.MostBytes + 16));
+
+    [Fact]
     public void Play_goes_on_while_nothing_can_be_written() => Holds(FullDiskProof.Run());
 
     [Fact]

@@ -21,7 +21,7 @@ internal sealed class ProveCommand : ICommand
             case (["kills"], null):
                 return Tell(KillProof.Run(runs > 0 ? runs : UsualKills)) & Tell(KillProof.RunCampaign(aims));
             case (["damage"], null):
-                return Tell(DamageProof.Run(runs > 0 ? runs : UsualDamagedFiles, seed, Console.Error));
+                return Tell(DamageProof.Run(runs > 0 ? runs : UsualDamagedFiles, seed, Console.Error)) & Tell(StandInProof.Run());
             case (["full-disk"], null):
                 return Tell(FullDiskProof.Run());
             case (["full-disk"], _) when Directory.Exists(folder) && new DriveInfo(folder).TotalSize <= FullDiskProof.LargestDisk:

@@ -13,6 +13,9 @@ public sealed partial class GameData : Singleton<GameData>
     private const int FirstStage = 5007;
     private const int Qualities = 4;
 
+    /// <summary>Every profile that was ever written says which version wrote it; "{}" and its like say nothing.</summary>
+    private const string ProfileMark = nameof(SaveData.nVer);
+
     public readonly string m_strSaveDataPath = "/SaveData.byte";
 
     /// <summary>The last good copy: the profile as it was found at the last start that could read it.</summary>
@@ -115,23 +118,30 @@ public sealed partial class GameData : Singleton<GameData>
 
     private static void Queue(BaseCommandData command) => CommandManager.Instance.VQueueCommand(command);
 
+    /// <summary>
+    /// The profile file, else the last good copy. A file that cannot be used, whatever is in its place, is kept aside, and the
+    /// last good copy is only ever replaced by a profile that was read whole.
+    /// </summary>
     private SaveData? ReadStoredProfile()
     {
-        if (!Storage.Exists(m_strSaveDataPath))
-        {
-            MyLog.Log("没有存档数据 ");
-            return ReadLegacyProfile();
-        }
-
-        var current = Open<SaveData>(m_strSaveDataPath, "ReadSaveData m_strSaveDataPath Error ");
+        var found = Storage.Exists(m_strSaveDataPath);
+        var current = found ? Open<SaveData>(m_strSaveDataPath, "ReadSaveData m_strSaveDataPath Error ", ProfileMark) : default;
         if (current.Value is not null)
         {
             ChangeFile(m_strSaveDataOldPath, () => Storage.Write(m_strSaveDataOldPath, current.Bytes));
             return current.Value;
         }
 
-        unreadable.Keep(m_strSaveDataPath);
-        if (Open<SaveData>(m_strSaveDataOldPath, "ReadSaveData m_strSaveDataOldPath Error ").Value is { } lastGood)
+        if (found)
+            unreadable.Keep(m_strSaveDataPath);
+        else
+            MyLog.Log("没有存档数据 ");
+
+        // A first start has neither file; a profile that has gone since the last start is as good as damaged.
+        if (!found && !Storage.Exists(m_strSaveDataOldPath))
+            return ReadLegacyProfile();
+
+        if (Open<SaveData>(m_strSaveDataOldPath, "ReadSaveData m_strSaveDataOldPath Error ", ProfileMark).Value is { } lastGood)
         {
             PublicConst.bSaveCurBed = true;
             return lastGood;
