@@ -80,8 +80,9 @@ public static partial class Kit
     public static T Untouchable<T>(this T part) where T : Component => part.Set(it => it.With<Canvas>());
 
     /// <summary>Pops up from a share of its size and fades in whenever it comes into view; 1 only fades.</summary>
-    public static T Entering<T>(this T part, float fromZoom = 0.8f, float delay = 0, string? sound = null) where T : Component =>
-        part.Set(it => it.Node.Add(new Entrance { FromZoom = fromZoom, Delay = delay, Sound = sound }));
+    public static T Entering<T>(this T part, float fromZoom = 0.8f, float delay = 0, string? sound = null, bool fades = true)
+        where T : Component =>
+        part.Set(it => it.Node.Add(new Entrance { FromZoom = fromZoom, Delay = delay, Sound = sound, Fades = fades }));
 
     /// <summary>Swells and shrinks for ever, to catch the eye.</summary>
     public static T Pulsing<T>(this T part, float depth = 0.08f) where T : Component =>
