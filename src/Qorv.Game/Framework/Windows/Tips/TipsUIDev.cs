@@ -36,19 +36,24 @@ public sealed class TipsUIDev : Component
         PlaceBanner();
     }
 
-    /// <summary>Puts the achievement banner where it covers the least text and the fewest controls of the window in front.</summary>
+    /// <summary>
+    /// Puts the achievement banner where it covers the least text and the fewest controls of the window in front, and among
+    /// equal places the one where it covers the least of its pictures.
+    /// </summary>
     private void PlaceBanner()
     {
         var banner = m_aChengJiu.Rect;
         var room = (Node.Rect.Size - banner.Size) / 2 - new Vector2(BannerMargin);
         var front = FrontWindow();
-        var (best, leastCovered) = (Vector2.Zero, float.MaxValue);
+        var (best, least) = (Vector2.Zero, (Controls: float.MaxValue, Pictures: float.MaxValue));
         foreach (var spot in BannerSpots)
         {
             banner.AnchoredPosition = spot * room;
-            var covered = front is null ? 0 : Covered(front, banner.ScreenArea);
-            if (covered < leastCovered)
-                (best, leastCovered) = (banner.AnchoredPosition, covered);
+            var covered = (Controls: 0f, Pictures: 0f);
+            if (front is not null)
+                Cover(front, banner.ScreenArea, ref covered);
+            if (covered.Controls < least.Controls || covered.Controls == least.Controls && covered.Pictures < least.Pictures)
+                (best, least) = (banner.AnchoredPosition, covered);
         }
 
         banner.AnchoredPosition = best;
@@ -72,21 +77,25 @@ public sealed class TipsUIDev : Component
     }
 
     /// <summary>
-    /// How much of the texts and controls under a node an area covers, in square pixels. What takes taps across much of the
-    /// screen is a backdrop, not a control.
+    /// Adds how much of the texts and controls under a node, and of its other pictures, an area covers, in square pixels.
+    /// What spreads across much of the screen is a backdrop, and counts as neither.
     /// </summary>
-    private static float Covered(Node node, Area area)
+    private static void Cover(Node node, Area area, ref (float Controls, float Pictures) covered)
     {
         if (!node.Active)
-            return 0;
+            return;
 
-        var covered = 0f;
-        if (node.Get<UiRect>() is { } rect && (node.Get<Label>() is { Text.Length: > 0 } || node.Get<Widget>() is not null && !IsBackdrop(rect))
-            && rect.ScreenArea.Intersection(area) is { IsEmpty: false } overlap)
-            covered += overlap.Width * overlap.Height;
+        if (node.Get<UiRect>() is { } rect && rect.ScreenArea.Intersection(area) is { IsEmpty: false } overlap)
+        {
+            var size = overlap.Width * overlap.Height;
+            if (node.Get<Label>() is { Text.Length: > 0 } || node.Get<Widget>() is not null && !IsBackdrop(rect))
+                covered.Controls += size;
+            else if (node.Get<Picture>() is { Sprite: not null, Tint.A: > 0 } && !IsBackdrop(rect))
+                covered.Pictures += size;
+        }
+
         for (var i = 0; i < node.Children.Count; i++)
-            covered += Covered(node.Children[i], area);
-        return covered;
+            Cover(node.Children[i], area, ref covered);
     }
 
     public void HideChengJiuTips() => (m_aChengJiu.Active, bShowChengJiu, fChengJiuTime) = (false, false, 0);
