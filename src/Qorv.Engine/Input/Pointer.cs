@@ -35,11 +35,15 @@ public static class Pointer
         return Probe(target, inner is null ? node.Placement as UiRect : null);
     }
 
-    /// <summary>The last widget in the tree that names a key and could also be clicked.</summary>
-    internal static Widget? UncoveredWidgetFor(Key key)
+    /// <summary>
+    /// The widget that a key presses now: the last in the tree that answers it and could also be clicked, before any that
+    /// <see cref="Widget.YieldsKeys"/>. None when no such widget is uncovered.
+    /// </summary>
+    public static Widget? WidgetFor(Key key)
     {
         var surveyed = false;
-        return LastBelow(World.Current.Root);
+        Widget? yielding = null;
+        return LastBelow(World.Current.Root) ?? yielding;
 
         Widget? LastBelow(Node node)
         {
@@ -52,12 +56,17 @@ public static class Pointer
                     return found;
             }
 
-            if (node.Get<Widget>() is not { } widget || !widget.Answers(key))
+            if (node.Get<Widget>() is not { } widget || !widget.Answers(key) || (widget.YieldsKeys && yielding is not null))
                 return null;
             if (!surveyed)
                 Canvases.Survey();
             surveyed = true;
-            return Probe(widget, within: null) is null ? null : widget;
+            if (Probe(widget, within: null) is null)
+                return null;
+            if (!widget.YieldsKeys)
+                return widget;
+            yielding = widget;
+            return null;
         }
     }
 
