@@ -13,8 +13,9 @@ internal static class TutorialLayout
         view.m_ltGuideDataList = [.. Content.LoadAll<GuideDataList>(StepsFolder)];
         view.m_aCover = view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
 
-        var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.RaisedOrder + 1);
+        var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.GuideOrder);
         view.m_aSelectObj = front.Box("Frame", 100, 100).Off();
+        view.m_aSelectObj.Node.Add(new Canvas { SortingOrder = GuideNewUIDev.FrameOrder });
         view.m_aSelectObj.Image("highlight").Stretched(-18).Pulsing(0.015f);
 
         view.m_aSpeech = front.Box("Speech", 0, 0);
