@@ -26,6 +26,8 @@ internal static class BuffOfferLayout
         var card = row.Box(name, 380, 580).With<BuffDescribe>();
         var frame = card.m_aKuangSprite = card.Image(PublicConst.Commone2Spriteatlas + "BUFF_1");
         frame.Node.Add(new Button { OnClick = card.OnButtonCall1 }).Responsive("Prefer/Sound/UI/cardpick").Keyed(key);
+        // The frame's corners are round, so the key sits further in than on a button.
+        frame.Node.Child(Kit.KeyMarkName)!.Rect.CentredAt(Anchor.BottomRight, -34, 30);
         frame.Image("rounded", 180, 180).CentredAt(Anchor.Top, 0, -160).Tinted(Theme.Cream).BorderScale = 1.35f;
         card.m_aQuality = frame.Icon(sprite: null, 168).CentredAt(Anchor.Top, 0, -160);
         card.m_aName = frame.Heading().Sized(310, 56).CentredAt(Anchor.Top, 0, -306);
