@@ -6,10 +6,15 @@ namespace Qorv.Game.Framework;
 /// </summary>
 public sealed class KeyCap : Component
 {
-    /// <summary>What each key presses, found once a frame for all the caps.</summary>
+    /// <summary>
+    /// Finding what a key presses takes stock of the whole screen, so it is done for all the caps at once, and only every few
+    /// frames: a cap follows a panel that opens over it a moment later.
+    /// </summary>
+    private const int RefreshFrames = 8;
+
     private static readonly Dictionary<Key, Widget?> Targets = [];
 
-    private static (World? World, int Frame) found;
+    private static (World? World, int Round) found;
 
     public Widget Widget = null!;
     public Key Key;
@@ -27,10 +32,10 @@ public sealed class KeyCap : Component
 
     private static Widget? Target(Key key)
     {
-        if (found != (World.Current, Clock.Frame))
+        if (found != (World.Current, Clock.Frame / RefreshFrames))
         {
             Targets.Clear();
-            found = (World.Current, Clock.Frame);
+            found = (World.Current, Clock.Frame / RefreshFrames);
         }
 
         if (!Targets.TryGetValue(key, out var widget))
