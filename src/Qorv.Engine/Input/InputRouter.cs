@@ -73,7 +73,7 @@ internal sealed class InputRouter
                 field.Edit(input.Key);
                 break;
             case InputKind.KeyDown when input.Key != Key.None && keysDown.Add(input.Key):
-                Begin(Pointer.UncoveredWidgetFor(input.Key), input.Key, default);
+                Begin(Pointer.WidgetFor(input.Key), input.Key, default);
                 break;
             case InputKind.KeyUp when keysDown.Remove(input.Key):
                 End(input.Key, mayClick: true);

@@ -6,6 +6,8 @@ public static class Pointer
     /// <summary>Where to try a rectangle along each side, from the middle outward.</summary>
     private static readonly float[] Probes = [0.5f, 0.3f, 0.7f, 0.08f, 0.92f];
 
+    private static readonly List<Node> OutermostCanvases = [];
+
     /// <summary>None until the mouse has first been seen.</summary>
     public static Vector2? Position => World.Current.Input.PointerPosition;
 
@@ -35,11 +37,31 @@ public static class Pointer
         return Probe(target, inner is null ? node.Placement as UiRect : null);
     }
 
-    /// <summary>The last widget in the tree that names a key and could also be clicked.</summary>
-    internal static Widget? UncoveredWidgetFor(Key key)
+    /// <summary>
+    /// The widget that a key presses now: the last in the tree that answers it and could also be clicked, before any that
+    /// <see cref="Widget.YieldsKeys"/>. None when no such widget is uncovered.
+    /// </summary>
+    public static Widget? WidgetFor(Key key)
     {
         var surveyed = false;
-        return LastBelow(World.Current.Root);
+        Widget? yielding = null;
+
+        // Only what lies on a canvas can be clicked, so the walk leaves out the world.
+        OutermostCanvases.Clear();
+        foreach (var canvas in Canvases.Running)
+        {
+            if (canvas.IsOutermost)
+                OutermostCanvases.Add(canvas.Node);
+        }
+
+        OutermostCanvases.Sort(TreeOrder);
+        for (var i = OutermostCanvases.Count - 1; i >= 0; i--)
+        {
+            if (LastBelow(OutermostCanvases[i]) is { } found)
+                return found;
+        }
+
+        return yielding;
 
         Widget? LastBelow(Node node)
         {
@@ -52,13 +74,43 @@ public static class Pointer
                     return found;
             }
 
-            if (node.Get<Widget>() is not { } widget || !widget.Answers(key))
+            if (node.Get<Widget>() is not { } widget || !widget.Answers(key) || (widget.YieldsKeys && yielding is not null))
                 return null;
             if (!surveyed)
                 Canvases.Survey();
             surveyed = true;
-            return Probe(widget, within: null) is null ? null : widget;
+            if (Probe(widget, within: null) is null)
+                return null;
+            if (!widget.YieldsKeys)
+                return widget;
+            yielding = widget;
+            return null;
         }
+    }
+
+    /// <summary>Which of two nodes comes first in a walk of the tree from the top, each node before its children.</summary>
+    private static int TreeOrder(Node first, Node second)
+    {
+        var (firstDepth, secondDepth) = (Depth(first), Depth(second));
+        var (one, other) = (first, second);
+        for (var depth = firstDepth; depth > secondDepth; depth--)
+            one = one.Parent!;
+        for (var depth = secondDepth; depth > firstDepth; depth--)
+            other = other.Parent!;
+        if (one == other)
+            return firstDepth.CompareTo(secondDepth);
+
+        while (one.Parent != other.Parent)
+            (one, other) = (one.Parent!, other.Parent!);
+        return one.SiblingIndex.CompareTo(other.SiblingIndex);
+    }
+
+    private static int Depth(Node? node)
+    {
+        var depth = 0;
+        for (; node is not null; node = node.Parent)
+            depth++;
+        return depth;
     }
 
     private static Widget? HandlerOf(Node? hit)

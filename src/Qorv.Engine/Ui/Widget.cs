@@ -12,6 +12,12 @@ public abstract class Widget : Component
     /// <summary>A second key that does the same, for the one button of a notice that both confirms and closes it.</summary>
     public Key OtherKey;
 
+    /// <summary>
+    /// Its keys reach it only while no widget that does not yield answers them: for a page's Back and the pause, which a key such
+    /// as Esc presses once nothing open over them takes it.
+    /// </summary>
+    public bool YieldsKeys;
+
     /// <summary>The pointer or a key is holding the widget down.</summary>
     public bool IsPressed { get; internal set; }
 

@@ -58,6 +58,25 @@ public class TapTests
     }
 
     [Fact]
+    public void A_key_goes_to_a_widget_that_yields_only_when_no_other_uncovered_one_answers_it()
+    {
+        using var ui = new UiWorld();
+        List<string> clicks = [];
+        var page = ui.Window("page");
+        Button Keyed(string name, float x, bool yields) => ui.Box(name, at: new Vector2(x, 0), parent: page)
+            .Add(new Button { Key = Key.Escape, YieldsKeys = yields, OnClick = () => clicks.Add(name) });
+        var close = Keyed("Close", 300, yields: false);
+        Keyed("Pause", 0, yields: true);
+        Keyed("Back", -300, yields: true);
+
+        Assert.Same(close, Pointer.WidgetFor(Key.Escape));
+        ui.Press(Key.Escape);
+        close.Node.Active = false;
+        ui.Press(Key.Escape);
+        Assert.Equal(["Close", "Back"], clicks);
+    }
+
+    [Fact]
     public void A_raised_canvas_draws_on_top_but_takes_taps_only_with_a_receiver()
     {
         using var ui = new UiWorld();

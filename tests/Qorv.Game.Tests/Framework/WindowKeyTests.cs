@@ -8,6 +8,7 @@ public class WindowKeyTests
     private const string GiftCode = "Prefer/UI/CDKeyUI", Chest = "Prefer/UI/ShuijinReawardUI", Newcomer = "Prefer/UI/HeroReaward";
     private const string Settlement = "Prefer/UI/EndUI", CardFlip = "Prefer/UI/GetRewardSkill/GetSkillReward";
     private const string BossBanner = "Prefer/UI/ShowBossTips", RuleCard = "Prefer/UI/RandomRoomTips";
+    private const string Hud = "Prefer/UI/MainUI", TowerWindow = "Prefer/UI/TaFangSelectHero";
     private const float SettlingTime = 2;
 
     /// <summary>Windows that nothing in can be tapped, and so nothing pressed by a key.</summary>
@@ -40,6 +41,7 @@ public class WindowKeyTests
             page.Window, Key.Escape, () => Rich(page.Button), _ => UIManager.Instance.GetUI(page.Logic) is null)),
         new("Prefer/UI/MuiltNetUI", Key.Escape, () => Multiplayer(), game => !game.IsOpen<MuiltNetUILogic>()),
         new("Prefer/UI/MuiltNetUI", Key.Escape, () => Multiplayer("Join"), Shows<MuiltNetUILogic, MuiltNetUIDev>(view => view.m_aCreateObj)),
+        new(SkillUILogic.TemplatePath, Key.Escape, () => SkillDetails(), Shows<SkillUILogic, SkillUIDev>(view => view.m_aSkillUpUIData.Node, false)),
         new(HeroPage, Key.Escape, () => Detail("Heroes"), Shows<LobbyHeroUILogic, LobbyHeroUIDev>(view => view.m_aHeroUIData.Node, false)),
         new(HeroPage, Key.Enter, () => Detail("Heroes"), _ => Profile.nSelectHeroSN != RichHero),
         new(PartnerPage, Key.Escape, () => Detail("Partners"), Shows<LobbyPetUILogic, LobbyPetUIDev>(view => view.m_aPetUIData.Node, false)),
@@ -69,7 +71,9 @@ public class WindowKeyTests
         new(AdvertBox, Key.Escape, () => Offered(), game => Answers is ["no"] && !game.IsOpen<ADMessageBoxUI>()),
         new(AdvertBox, Key.Enter, () => Offered(), game => game.IsOpen<MessageBoxUI>()),
 
-        new("Prefer/UI/MainUI", Key.Escape, () => Run(), game => game.IsOpen<MainGamePauseUILogic>()),
+        new(Hud, Key.Escape, () => Run(), game => game.IsOpen<MainGamePauseUILogic>()),
+        new(Hud, Key.Digit2, () => Talents(), game => !game.IsOfferOpen && Taken(game) is [false, true, false]),
+        new(Hud, Key.Escape, () => Talents(), game => game.IsOpen<MainGamePauseUILogic>() && game.IsOfferOpen),
         new("Prefer/UI/PauseInMainGame", Key.Enter, () => Run(Key.Escape), game => !game.IsOpen<MainGamePauseUILogic>()),
         new("Prefer/UI/PauseInMainGame", Key.Escape, () => Run(Key.Escape), game => !game.IsOpen<MainGamePauseUILogic>()),
         new("Prefer/UI/ShowPlayerDataUI", Key.Enter, () => Run(button: "Stats"), game => !game.IsOpen<ShowPlayerDataUILogic>()),
@@ -86,8 +90,9 @@ public class WindowKeyTests
         new(Settlement, Key.Enter, () => Won(open: true), _ => Scene.Name == "Lobby"),
         new(Settlement, Key.Escape, () => Won(), _ => Scene.Name == "Lobby"),
         new(Settlement, Key.Escape, () => Lost(), _ => Scene.Name == "Lobby"),
-        new("Prefer/UI/TaFangSelectHero", Key.Escape, () => Tower(), game => game.IsOpen<MainGamePauseUILogic>()),
-        new("Prefer/UI/TaFangSelectHero", Key.Enter, () => NoRecruits(), game => !game.IsOpen<TaFangSelectHeroLogicUI>()),
+        new(TowerWindow, Key.Escape, () => Tower(), game => game.IsOpen<MainGamePauseUILogic>()),
+        new(TowerWindow, Key.Escape, () => Tower(shop: true), game => !game.IsOpen<TaFangSelectHeroLogicUI>() && !game.IsOpen<MainGamePauseUILogic>()),
+        new(TowerWindow, Key.Enter, () => NoRecruits(), game => !game.IsOpen<TaFangSelectHeroLogicUI>()),
         new(CardFlip, Key.Enter, () => Flipped(), game => !game.IsOpen<GetRewardSkillUILogic>()),
         new(CardFlip, Key.Escape, () => Flipped(), game => !game.IsOpen<GetRewardSkillUILogic>()),
     ];
@@ -119,9 +124,14 @@ public class WindowKeyTests
         game.Run(SettlingTime);
         var window = UIManager.Instance.m_ltUIBase.Find(ui => ui.UI_PATH == walk.Window)?.m_aUIObj
             ?? throw new InvalidOperationException($"{walk.Window} did not open.");
-        Assert.Contains(window.GetAllInTree<Widget>(), widget => widget.Answers(walk.Key) && Pointer.PointOn(widget.Node) is not null);
-        Assert.Contains(window.GetAllInTree<Label>(), label => label.Node.Parent is { Name: "KeyMark", IsShown: true }
-            && label.Text == Kit.KeyName(walk.Key));
+        var pressed = Pointer.WidgetFor(walk.Key);
+        Assert.Contains(pressed, window.GetAllInTree<Widget>());
+        Assert.Contains(window.GetAllInTree<Label>(), label => label.Node.Parent is { Name: Kit.KeyMarkName, IsShown: true } cap
+            && cap.Get<KeyCap>() is not { Lit: false } && label.Text == Kit.KeyName(walk.Key));
+
+        // Of the widgets that answer the key, only the one that it presses shows it.
+        var caps = Scene.Roots.SelectMany(root => root.GetAllInTree<KeyCap>()).Where(cap => cap.Lit && cap.Key == walk.Key);
+        Assert.All(caps, cap => Assert.Same(pressed, cap.Widget));
 
         game.Press(walk.Key);
         game.RunUntil(() => walk.Done(game), limitSeconds: 5, name);
@@ -136,8 +146,26 @@ public class WindowKeyTests
         game.Run(1);
         Assert.False(Tutor(game).m_aTapHint.ActiveInScene);
 
+        var deploy = Pointer.WidgetFor(Key.Enter)!;
+        Assert.Equal("Deploy", deploy.Node.Name);
+        var cap = deploy.Node.GetAllInTree<KeyCap>().Single();
+        Assert.True(cap.Lit);
+        var drawn = Drawn();
+        var ring = Array.FindLastIndex(drawn, command => command.Sprite?.Name == "highlight");
+        var capDrawn = Array.FindIndex(drawn, command => command.Sprite?.Name == "keycap"
+            && command.Area.Transformed(command.Transform).Overlaps(cap.Node.Rect.ScreenArea));
+        Assert.InRange(ring, 0, capDrawn - 1);
+
         game.Press(Key.Enter);
         Assert.Equal(Profile.ltAllGetPet[0].nSN, GameData.Instance.SelectPetSN);
+    }
+
+    private static DrawCommand[] Drawn()
+    {
+        var list = new DrawList();
+        list.Reset(Screen.Size);
+        Qorv.Engine.World.Current.Draw(list);
+        return list.Commands.ToArray();
     }
 
     private static Dictionary<string, Walk> NameWalks()
@@ -199,6 +227,14 @@ public class WindowKeyTests
         var game = Rich(page);
         var card = page == "Heroes" ? "LobbyHeroButton" : "LobbyPetButton";
         game.Click(card);
+        return game;
+    }
+
+    /// <summary>The skill page, with the details of the first card open beside the list.</summary>
+    private static TestGame SkillDetails()
+    {
+        var game = Rich("Skills");
+        game.Click(game.Window<SkillUILogic>().m_UIDev.m_aScrollList.Node.GetAllInTree<LobbySkillButton>()[0].Node);
         return game;
     }
 
@@ -308,6 +344,20 @@ public class WindowKeyTests
         return game;
     }
 
+    /// <summary>The offer of three special talents between rooms.</summary>
+    private static TestGame Talents()
+    {
+        var game = TestGame.InStageRun();
+        var held = game.Hero.m_aPlayerData.m_ltAllSpecialBuffData;
+        var talents = AllSkillData.Instance.m_ltAllSpeciaBuffData.Where(talent => !held.Contains(talent)).Take(3).ToList<BuffDataRealBase>();
+        game.Hud.ShowSelectBuff(talents, null, 1, T_CopeSceneType.E_Normal);
+        return game;
+    }
+
+    /// <summary>Which of the offered talents the hero has.</summary>
+    private static bool[] Taken(TestGame game) => [.. game.Hud.m_aSelectBuffDev.ltBuffBtn.Take(3)
+        .Select(card => game.Hero.m_aPlayerData.m_ltAllSpecialBuffData.Contains(card.m_aBuffDataBase))];
+
     private static TestGame Dead()
     {
         var game = TestGame.InStageRun();
@@ -340,10 +390,14 @@ public class WindowKeyTests
         return game;
     }
 
-    private static TestGame Tower()
+    /// <summary>Tower defence's offer of heroes, or its shop after the first of them has been taken.</summary>
+    private static TestGame Tower(bool shop = false)
     {
         var game = TestGame.InBattle((int)ChallengeMode.TowerDefence, progress: Progress.Rich);
-        game.ReachTowerShop();
+        if (shop)
+            game.ReachTowerShop();
+        else
+            game.RunUntil(() => game.IsOpen<TaFangSelectHeroLogicUI>() && game.Window<TaFangSelectHeroLogicUI>().bShowHero, limitSeconds: 10);
         return game;
     }
 

@@ -86,7 +86,7 @@ public class SkillPageTests
         Assert.Equal(3, Profile.CurSelectSkillGroupIndxe);
 
         Select(game, Page(game).m_ltAllSkillItemData[0]);
-        game.Press(Key.Escape);
+        game.Click("Back");
         Assert.False(game.IsOpen<SkillUILogic>());
         game.Click("Skills");
         game.Click("Slot0");

@@ -35,8 +35,9 @@ internal sealed partial class Player
             case DaluandouxuanjinengLogicUI offer:
                 PickSkill(offer.m_UIDev);
                 break;
-            case TaFangSelectHeroLogicUI when leaving:
-                Hands.Press(Key.Escape);
+            case TaFangSelectHeroLogicUI { m_UIDev: var view } when leaving:
+                // Esc would only decline the shop.
+                Hands.Click(view.OnPauseBtnClick);
                 break;
             case TaFangSelectHeroLogicUI { m_UIDev: var view, bShowHero: true }:
                 Hands.Click(view.LeaveButton.Active ? view.LeaveButton : Best(view.ltSelectHeroButtonDev, _ => 0)?.Node);

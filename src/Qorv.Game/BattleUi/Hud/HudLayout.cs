@@ -138,7 +138,7 @@ internal static partial class HudLayout
     private static void AddMenu(MainUIDev view)
     {
         var menu = view.Column(88, 26).Named("Menu").At(Anchor.TopRight, -Margin, -Margin + 4);
-        menu.IconButton("Pause", "pause", view.OnPauseButton, size: 88).Keyed(Key.Escape);
+        menu.IconButton("Pause", "pause", view.OnPauseButton, size: 88).Keyed(Key.Escape).Yielding();
         menu.IconButton("Stats", "stats", view.OnShowPlayerDataButton, size: 88);
         menu.IconButton("Rest", "home", view.OnRestButton, size: 88).Off();
     }

@@ -14,7 +14,7 @@ internal static class TowerShopLayout
         view.Rays(1400, Theme.Lilac with { A = 0.22f }).At(0, 100);
         AddHeroPick(view, view.Box("Heroes"));
         view.m_aSkillDev = Shop(view.Box("Shop").Off().With<TaFangSelectSkillUIDev>());
-        view.IconButton("ShopPause", "pause", view.OnPauseBtnClick).At(Anchor.TopRight, -36, -28).Keyed(Key.Escape);
+        view.IconButton("ShopPause", "pause", view.OnPauseBtnClick).At(Anchor.TopRight, -36, -28).Keyed(Key.Escape).Yielding();
         view.IconButton("ShopStats", "stats", view.OnPlayerDataBtnClick).At(Anchor.TopRight, -160, -28);
         return view.Node;
     }
@@ -70,7 +70,7 @@ internal static class TowerShopLayout
         dock.Image("rounded", 6, 120).At(Anchor.Left, 576, 2).Tinted(Theme.Lilac with { A = 0.35f });
         shop.Slots(dock).At(Anchor.Right, -38, 2);
         shop.SlotCall(dock, "点击技能槽完成购买", 300).CentredAt(Anchor.Top, 288, 0);
-        shop.Button("Skip", "不买了", shop.OnNotSelect, Tone.Plain).At(720, -428);
+        shop.Button("Skip", "不买了", shop.OnNotSelect, Tone.Plain).At(720, -428).Keyed(Key.Escape);
         return shop;
     }
 

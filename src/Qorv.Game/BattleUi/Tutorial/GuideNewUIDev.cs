@@ -3,8 +3,11 @@ namespace Qorv.Game.BattleUi;
 /// <summary>The view of the tutorial: it dims the screen, lifts one control above the dimming, and lets the guide speak.</summary>
 public sealed class GuideNewUIDev : UIDevBase
 {
-    /// <summary>Above the overlay, below the tips and the loading screen.</summary>
-    public const int RaisedOrder = 46;
+    /// <summary>
+    /// Above the overlay, below the tips and the loading screen: the control (with the frame just under it), the key caps that
+    /// stand out past the control's edge, and the guide.
+    /// </summary>
+    public const int RaisedOrder = 46, CapOrder = RaisedOrder + 1, GuideOrder = RaisedOrder + 2;
 
     private const string HandSuffix = "_Hand";
 
@@ -184,9 +187,15 @@ public sealed class GuideNewUIDev : UIDevBase
     {
         if (control.Get<TapReceiver>() is { } receiver)
             control.Remove(receiver);
-        if (control.Get<Canvas>() is { } canvas)
-            control.Remove(canvas);
+        foreach (var part in CapsOf(control).Append(control))
+        {
+            if (part.Get<Canvas>() is { } canvas)
+                part.Remove(canvas);
+        }
     }
+
+    private static IEnumerable<Node> CapsOf(Node control) =>
+        control.GetAllInTree<Picture>().Select(picture => picture.Node).Where(node => node.Name == Kit.KeyMarkName).ToList();
 
     private void Highlight(string name)
     {
@@ -196,8 +205,12 @@ public sealed class GuideNewUIDev : UIDevBase
             Lower(raised);
 
         raised = control;
-        if (control is not null)
-            (control.Get<Canvas>() ?? control.Add<Canvas>()).SortingOrder = RaisedOrder;
+        if (control is null)
+            return;
+
+        (control.Get<Canvas>() ?? control.Add<Canvas>()).SortingOrder = RaisedOrder;
+        foreach (var cap in CapsOf(control))
+            (cap.Get<Canvas>() ?? cap.Add<Canvas>()).SortingOrder = CapOrder;
     }
 
     private void Speak(GuideData line)

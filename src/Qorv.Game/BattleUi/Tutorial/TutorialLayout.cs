@@ -19,7 +19,7 @@ internal static class TutorialLayout
         view.m_aSelectObj = under.Box("Frame", 100, 100).Off();
         view.m_aSelectObj.Image("highlight").Stretched(-18).Pulsing(0.015f);
 
-        var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.RaisedOrder + 1);
+        var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.GuideOrder);
 
         view.m_aSpeech = front.Box("Speech", 0, 0);
         view.m_aLeft = Speech(view.m_aSpeech, side: -1, out view.m_aLeftText);

@@ -8,6 +8,9 @@ public static partial class Kit
     /// <summary>Where a key cap sits on the corner of its button, and the room between two caps.</summary>
     private const float KeyMarkInset = 14, KeyMarkRise = 10, KeyCapGap = 6;
 
+    /// <summary>The name of every key cap.</summary>
+    public const string KeyMarkName = "KeyMark";
+
     /// <summary>A button, 300 by 104 until sized. <see cref="CaptionOf"/> gives its text.</summary>
     public static Button Button(
         this Component parent, string name, string caption, Action? onClick, Tone tone = Tone.Gold, string? icon = null)
@@ -35,12 +38,15 @@ public static partial class Kit
     public static T Responsive<T>(this T widget, string? sound = PressFeedback.Click) where T : Widget =>
         widget.Set(it => it.Node.Add(new PressFeedback { Sound = sound }));
 
-    /// <summary>Lets a key press the widget, and shows the key on its lower right corner.</summary>
+    /// <summary>
+    /// Lets a key press the widget, and shows the key on its lower right corner while the key would press it, rather than
+    /// something open over it.
+    /// </summary>
     public static T Keyed<T>(this T widget, Key key, bool marked = true) where T : Widget
     {
         widget.Key = key;
         if (marked)
-            widget.KeyMark(key).CentredAt(Anchor.BottomRight, -KeyMarkInset, KeyMarkRise);
+            widget.CapOf(key).CentredAt(Anchor.BottomRight, -KeyMarkInset, KeyMarkRise);
         return widget;
     }
 
@@ -54,9 +60,19 @@ public static partial class Kit
         if (marked)
         {
             var x = -KeyMarkInset - (KeyCapWidth(key) + KeyCapWidth(other)) / 2 - KeyCapGap;
-            widget.KeyMark(other).CentredAt(Anchor.BottomRight, x, KeyMarkRise);
+            widget.CapOf(other).CentredAt(Anchor.BottomRight, x, KeyMarkRise);
         }
 
+        return widget;
+    }
+
+    /// <summary>
+    /// Lets the widget's keys reach it only when nothing else that answers them is uncovered: for a page's Back and the pause,
+    /// which Esc presses once no panel open over them takes it.
+    /// </summary>
+    public static T Yielding<T>(this T widget) where T : Widget
+    {
+        widget.YieldsKeys = true;
         return widget;
     }
 
@@ -81,10 +97,14 @@ public static partial class Kit
     public static Picture KeyMark(this Component parent, Key key)
     {
         var name = KeyName(key);
-        var cap = parent.Image("keycap", KeyCapWidth(key), 36).Named("KeyMark");
+        var cap = parent.Image("keycap", KeyCapWidth(key), 36).Named(KeyMarkName);
         cap.Body(name, 20).Stretched(4, 2, 4, 8);
         return cap;
     }
+
+    /// <summary>The cap of a key that presses a widget, which shows while the key would press it.</summary>
+    private static Picture CapOf(this Widget widget, Key key) =>
+        widget.KeyMark(key).Set(cap => cap.Node.Add(new KeyCap { Widget = widget, Key = key }));
 
     /// <summary>What a key cap says.</summary>
     public static string KeyName(Key key) => key switch

@@ -91,7 +91,8 @@ public static partial class Kit
         var header = page.Box("Header", 0, HeaderHeight).At(Anchor.Top);
         (header.AnchorMin, header.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
         header.Image("page_header").Stretched(0, 0, 0, -16);
-        var back = header.IconButton("Back", "back", onBack, Tone.Gold, 92).Sized(132, 92).CentredAt(Anchor.Left, 106, 2).Keyed(Key.Escape);
+        var back = header.IconButton("Back", "back", onBack, Tone.Gold, 92).Sized(132, 92).CentredAt(Anchor.Left, 106, 2)
+            .Keyed(Key.Escape).Yielding();
         return new Page(body, header, back, header.Title(title).Sized(700, 76).At(Anchor.Left, 206, 4).Aligned(Anchor.Left));
     }
 

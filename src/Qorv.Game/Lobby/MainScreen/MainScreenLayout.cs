@@ -98,7 +98,7 @@ internal static class MainScreenLayout
         var purse = view.Counter("coin", 280).Named("Gold").At(Anchor.TopRight, -280, -46).Tappable(view.OnClickGoldButton);
         view.m_aGoldText = purse.CaptionOf();
         view.IconButton("Link", "heart", view.JumpToTwo, Tone.Blue, 96).At(Anchor.TopRight, -152, -32);
-        view.IconButton("Settings", "gear", view.OnClickSetButton, size: 96).At(Anchor.TopRight, -36, -32).Keyed(Key.Escape);
+        view.IconButton("Settings", "gear", view.OnClickSetButton, size: 96).At(Anchor.TopRight, -36, -32).Keyed(Key.Escape).Yielding();
     }
 
     private static void AddLoadout(LobbyUINewDev view)

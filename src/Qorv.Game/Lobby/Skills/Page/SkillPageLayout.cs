@@ -30,7 +30,8 @@ internal static class SkillPageLayout
 
         var panel = page.Body.Panel(550, 900).Named("DetailsPanel").At(Anchor.Right);
         view.DetailsSheet(panel.Titled("技能详情"), Hint)
-            .IconButton("CloseDetails", "close", view.OnCancelButton, Tone.Danger, 72).CentredAt(Anchor.TopRight, -34, 46);
+            .IconButton("CloseDetails", "close", view.OnCancelButton, Tone.Danger, 72).CentredAt(Anchor.TopRight, -34, 46)
+            .Keyed(Key.Escape);
         return view.Node;
     }
 
