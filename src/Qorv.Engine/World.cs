@@ -71,47 +71,62 @@ public sealed class World : IDisposable
 
     internal Action<LogEntry>? LogListeners { get; set; }
 
+    /// <summary>Times the frames while set.</summary>
+    public FrameCosts? Costs { get; set; }
+
     /// <summary>Queues something that the player did, for the next frame.</summary>
     public void Post(InputEvent input) => PendingInput.Enqueue(input);
 
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
+        var costs = Costs;
+        costs?.BeginFrame();
         Time.BeginFrame();
         Hooks.RunStarts();
         Input.Run(this);
+        costs?.Mark("input");
 
         while (Time.TakeStep())
         {
             Hooks.RunFixedStep();
             Hooks.RunStarts();
+            costs?.Mark("fixed-step hooks");
             Contacts.Step();
+            costs?.Mark("contacts");
         }
 
         Scheduler.FireDue();
         Hooks.BeginFrameHooks();
         Contacts.PlaceNewcomers();
-        Hooks.RunFrame(FramePhase.Early);
-        Hooks.RunFrame(FramePhase.Normal);
+        costs?.Mark("scheduled calls");
+        Hooks.RunFrame(FramePhase.Early, costs);
+        Hooks.RunFrame(FramePhase.Normal, costs);
+        costs?.Mark("frame hooks");
         ResumeRoutines();
         Tweens.Advance();
-        Hooks.RunFrame(FramePhase.Late);
+        costs?.Mark("routines and tweens");
+        Hooks.RunFrame(FramePhase.Late, costs);
         Hooks.RunStarts();
         LoadNextScene();
         if (Host.ReadsAhead)
             Content.ReadNextTemplate();
+        costs?.Mark("late hooks");
     }
 
     /// <summary>Fills the list with the picture of the present frame.</summary>
     public void Draw(DrawList list)
     {
+        Costs?.Restart();
         list.Reset(Display.Size);
         WorldPass.BeginPicture();
         try
         {
             if (Camera.Main is { } camera)
                 camera.DrawInto(list, camera.ScreenArea);
+            Costs?.Mark("drawing the world");
             Canvases.Draw(list);
+            Costs?.Mark("drawing the interface");
         }
         finally
         {

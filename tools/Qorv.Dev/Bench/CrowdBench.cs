@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Qorv.Dev.Bench;
 
 /// <summary>The cost of a frame of the crowded battle: its projectiles replaced, the world stepped and its draw list filled.</summary>
@@ -10,6 +12,8 @@ internal sealed class CrowdBench : Benchmark
     private const int Rounds = 3;
 
     public override string Name => "crowd";
+
+    public override bool Explains => true;
 
     public override IEnumerable<Reading> Measure()
     {
@@ -29,6 +33,39 @@ internal sealed class CrowdBench : Benchmark
         yield return Reading.AtMost(0, "full collections in the crowded room", usual.FullCollections, "");
     }
 
+    /// <summary>One more crowded battle, its frames timed by part and by kind of component.</summary>
+    public override IEnumerable<string> Explain()
+    {
+        var (battle, costs) = (new Battle(Crowd.UsualProjectiles), new FrameCosts());
+        battle.Play(costs);
+        var all = battle.Times.Mean;
+        yield return $"Where a frame of the crowded battle goes, in ms: the mean of {Frames} frames, each timed in parts";
+        yield return Line("all of the frame", all);
+        yield return Line("replacing projectiles", battle.Refills.Mean);
+        foreach (var (part, milliseconds) in costs.Parts)
+            yield return Line(part, milliseconds);
+
+        yield return "Frame hooks by kind of component, what they call included:";
+        var kinds = costs.Hooks.ToList();
+        foreach (var group in kinds.GroupBy(hook => Area(hook.Kind)).OrderByDescending(group => group.Sum(hook => hook.Milliseconds)))
+            yield return Line(group.Key, group.Sum(hook => hook.Milliseconds));
+        foreach (var (kind, milliseconds) in kinds.OrderByDescending(hook => hook.Milliseconds).Take(8))
+            yield return Line($"  {kind.Name}", milliseconds);
+
+        static string Line(string what, double milliseconds) => $"  {what,-40}{milliseconds,7:F3}";
+    }
+
+    /// <summary>The folder of the game, or the engine, that a kind of component comes from.</summary>
+    private static string Area(Type kind) => kind.Namespace switch
+    {
+        "Qorv.Game.Actors" => "actors and their AI",
+        "Qorv.Game.Combat" => "skills, projectiles and effects",
+        "Qorv.Game.BattleUi" => "the HUD",
+        "Qorv.Game.Framework" => "the game's main loop and windows",
+        { } name when name.StartsWith("Qorv.Engine", StringComparison.Ordinal) => "the engine's own",
+        _ => "others",
+    };
+
     private sealed class Battle(int projectiles)
     {
         private readonly DrawList picture = new();
@@ -36,11 +73,15 @@ internal sealed class CrowdBench : Benchmark
 
         public Samples Times { get; } = new();
 
+        /// <summary>The part of each frame that makes up the numbers.</summary>
+        public Samples Refills { get; } = new();
+
         public int FullCollections { get; private set; }
 
         public string Summary => $"{Times.Median:F2} ms, with {replaced} projectiles replaced and {picture.Commands.Length} things drawn";
 
-        public void Play()
+        /// <summary>Plays a room. With costs, they time its frames after the warm-up, and so the frames take longer.</summary>
+        public void Play(FrameCosts? costs = null)
         {
             var (game, crowd) = Crowd.InStageRun(projectiles);
             using var _ = game;
@@ -49,6 +90,7 @@ internal sealed class CrowdBench : Benchmark
             GC.Collect();
             Samples.WarmUp(WarmFrames, Frame);
 
+            game.World.Costs = costs;
             var (collections, fired) = (GC.CollectionCount(GC.MaxGeneration), crowd.Fired);
             for (var i = 0; i < Frames; i++)
                 Times.Take(Frame);
@@ -57,7 +99,10 @@ internal sealed class CrowdBench : Benchmark
 
             void Frame()
             {
-                crowd.Refill();
+                if (game.World.Costs is null)
+                    crowd.Refill();
+                else
+                    Refills.Take(crowd.Refill);
                 game.Step();
                 game.World.Draw(picture);
             }
