@@ -10,6 +10,7 @@ public sealed class FrameCosts
 {
     private readonly Dictionary<string, long> parts = [];
     private readonly Dictionary<Type, long> hooks = [];
+    private readonly Dictionary<Type, (long Ticks, long Count, long Drawn)> visuals = [];
     private long mark;
 
     public int Frames { get; private set; }
@@ -17,13 +18,25 @@ public sealed class FrameCosts
     /// <summary>Milliseconds a frame, by part, in the order in which the parts first ran.</summary>
     public IEnumerable<(string Part, double Milliseconds)> Parts => parts.Select(part => (part.Key, PerFrame(part.Value)));
 
+    /// <summary>Milliseconds in all, by part, since the costs were new or cleared.</summary>
+    public IEnumerable<(string Part, double Milliseconds)> Totals => parts.Select(part => (part.Key, Milliseconds(part.Value)));
+
     /// <summary>Milliseconds a frame spent in the frame hooks of each kind of component, what they called included.</summary>
     public IEnumerable<(Type Kind, double Milliseconds)> Hooks => hooks.Select(hook => (hook.Key, PerFrame(hook.Value)));
+
+    /// <summary>
+    /// Milliseconds a frame that the cameras spent on each kind of visual; how many of them they asked to draw a frame, and how
+    /// many things those added to the list.
+    /// </summary>
+    public IEnumerable<(Type Kind, double Milliseconds, double Count, double Drawn)> Visuals => visuals.Select(visual =>
+        (visual.Key, PerFrame(visual.Value.Ticks), (double)visual.Value.Count / Math.Max(1, Frames),
+            (double)visual.Value.Drawn / Math.Max(1, Frames)));
 
     public void Clear()
     {
         parts.Clear();
         hooks.Clear();
+        visuals.Clear();
         Frames = 0;
     }
 
@@ -52,5 +65,16 @@ public sealed class FrameCosts
         hooks[kind] = hooks.GetValueOrDefault(kind) + Stopwatch.GetTimestamp() - start;
     }
 
-    private double PerFrame(long ticks) => ticks * 1000.0 / Stopwatch.Frequency / Math.Max(1, Frames);
+    internal void DrawTimed(Visual visual, DrawList list, in Matrix3x2 toScreen)
+    {
+        var (start, before) = (Stopwatch.GetTimestamp(), list.Commands.Length);
+        visual.Draw(list, toScreen);
+        var kind = visual.GetType();
+        var (ticks, count, drawn) = visuals.GetValueOrDefault(kind);
+        visuals[kind] = (ticks + Stopwatch.GetTimestamp() - start, count + 1, drawn + list.Commands.Length - before);
+    }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
+    private double PerFrame(long ticks) => Milliseconds(ticks) / Math.Max(1, Frames);
 }

@@ -33,26 +33,45 @@ internal sealed class CrowdBench : Benchmark
         yield return Reading.AtMost(0, "full collections in the crowded room", usual.FullCollections, "");
     }
 
-    /// <summary>One more crowded battle, its frames timed by part and by kind of component.</summary>
+    /// <summary>Two more crowded battles, one of each size, their frames timed by part and by kind of component.</summary>
     public override IEnumerable<string> Explain()
     {
-        var (battle, costs) = (new Battle(Crowd.UsualProjectiles), new FrameCosts());
-        battle.Play(costs);
-        var all = battle.Times.Mean;
+        var (usual, dense) = (new Battle(Crowd.UsualProjectiles), new Battle(DenseProjectiles));
+        var (usualCosts, denseCosts) = (new FrameCosts(), new FrameCosts());
+        usual.Play(usualCosts);
+        dense.Play(denseCosts);
+
         yield return $"Where a frame of the crowded battle goes, in ms: the mean of {Frames} frames, each timed in parts";
-        yield return Line("all of the frame", all);
-        yield return Line("replacing projectiles", battle.Refills.Mean);
-        foreach (var (part, milliseconds) in costs.Parts)
-            yield return Line(part, milliseconds);
+        yield return $"  {"",-44}{Crowd.UsualProjectiles,9:N0}{DenseProjectiles,9:N0} projectiles";
+        yield return Line("all of the frame", usual.Times.Mean, dense.Times.Mean);
+        yield return Line("all of the frame, in processor time", PerFrame(usual.ProcessorTime), PerFrame(dense.ProcessorTime));
+        yield return Line("the quickest tenth of the frames, at most", usual.Times.Percentile(10), dense.Times.Percentile(10));
+        yield return Line("replacing projectiles", usual.Refills.Mean, dense.Refills.Mean);
+        foreach (var part in usualCosts.Parts.Select(part => part.Part).Union(denseCosts.Parts.Select(part => part.Part)))
+            yield return Line(part, Of(usualCosts.Parts, part), Of(denseCosts.Parts, part));
 
         yield return "Frame hooks by kind of component, what they call included:";
-        var kinds = costs.Hooks.ToList();
-        foreach (var group in kinds.GroupBy(hook => Area(hook.Kind)).OrderByDescending(group => group.Sum(hook => hook.Milliseconds)))
-            yield return Line(group.Key, group.Sum(hook => hook.Milliseconds));
-        foreach (var (kind, milliseconds) in kinds.OrderByDescending(hook => hook.Milliseconds).Take(8))
-            yield return Line($"  {kind.Name}", milliseconds);
+        var (usualHooks, denseHooks) = (usualCosts.Hooks.ToList(), denseCosts.Hooks.ToList());
+        foreach (var area in usualHooks.GroupBy(hook => Area(hook.Kind)).OrderByDescending(area => area.Sum(hook => hook.Milliseconds)))
+            yield return Line(area.Key, area.Sum(hook => hook.Milliseconds), denseHooks.Where(hook => Area(hook.Kind) == area.Key).Sum(hook => hook.Milliseconds));
+        foreach (var (kind, milliseconds) in usualHooks.OrderByDescending(hook => hook.Milliseconds).Take(8))
+            yield return Line($"  {kind.Name}", milliseconds, Of(denseHooks, kind));
 
-        static string Line(string what, double milliseconds) => $"  {what,-40}{milliseconds,7:F3}";
+        yield return "What the main camera and the minimap drew, by kind of visual; how many a frame, and the things they added:";
+        var denseVisuals = denseCosts.Visuals.ToList();
+        foreach (var (kind, milliseconds, count, drawn) in usualCosts.Visuals.OrderByDescending(visual => visual.Milliseconds))
+        {
+            var (_, denseMilliseconds, denseCount, denseDrawn) = denseVisuals.Find(visual => visual.Kind == kind);
+            yield return $"{Line($"  {kind.Name}", milliseconds, denseMilliseconds)}{count,9:F0}{denseCount,9:F0}{drawn,9:F0}{denseDrawn,9:F0}";
+        }
+
+        static double PerFrame(TimeSpan time) => time.TotalMilliseconds / Frames;
+
+        static double Of<T>(IEnumerable<(T What, double Milliseconds)> costs, T what) =>
+            costs.FirstOrDefault(cost => EqualityComparer<T>.Default.Equals(cost.What, what)).Milliseconds;
+
+        static string Line(string what, double usualMilliseconds, double denseMilliseconds) =>
+            $"  {what,-44}{usualMilliseconds,9:F3}{denseMilliseconds,9:F3}";
     }
 
     /// <summary>The folder of the game, or the engine, that a kind of component comes from.</summary>
@@ -76,6 +95,9 @@ internal sealed class CrowdBench : Benchmark
         /// <summary>The part of each frame that makes up the numbers.</summary>
         public Samples Refills { get; } = new();
 
+        /// <summary>That of the whole process while the frames were timed, which a busy machine changes less than the time that passed.</summary>
+        public TimeSpan ProcessorTime { get; private set; }
+
         public int FullCollections { get; private set; }
 
         public string Summary => $"{Times.Median:F2} ms, with {replaced} projectiles replaced and {picture.Commands.Length} things drawn";
@@ -92,8 +114,10 @@ internal sealed class CrowdBench : Benchmark
 
             game.World.Costs = costs;
             var (collections, fired) = (GC.CollectionCount(GC.MaxGeneration), crowd.Fired);
+            var processorTime = Process.GetCurrentProcess().TotalProcessorTime;
             for (var i = 0; i < Frames; i++)
                 Times.Take(Frame);
+            ProcessorTime += Process.GetCurrentProcess().TotalProcessorTime - processorTime;
             FullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
             replaced = (crowd.Fired - fired) / Frames;
 
