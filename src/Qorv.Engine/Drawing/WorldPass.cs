@@ -93,18 +93,22 @@ internal sealed class WorldPass
 
     private void Gather(Node node, in Matrix3x2 parentToWorld, float depth, int layers, in Place? group)
     {
-        if (!node.ActiveInScene || node.Get<Canvas>() is not null)
+        if (!node.ActiveInScene)
+            return;
+
+        var parts = node.Drawing;
+        if (parts.Canvas is not null)
             return;
 
         var toWorld = node.LocalMatrix * parentToWorld;
         (depth, layers) = (depth + node.Depth, layers | Layers.Mask(node.Layer));
-        var shared = group ?? (node.Get<DrawGroup>() is { IsRunning: true } head ? PlaceOf(head.Order, toWorld, depth) : null);
-        foreach (var component in node.ComponentSpan)
+        var shared = group ?? (parts.Group is { IsRunning: true } head ? PlaceOf(head.Order, toWorld, depth) : null);
+        foreach (var visual in parts.Visuals)
         {
-            if (component is not Visual { IsRunning: true } visual)
+            if (!visual.IsRunning)
                 continue;
 
-            var order = (visual as WorldVisual)?.Order ?? DrawOrder.Effects;
+            var order = visual.Sheet;
             var place = shared is { } common && order > DrawOrder.Ground ? common : PlaceOf(order, toWorld, depth);
             sheets[(int)place.Order].Add(new SortKey(place, depth, order, items.Count));
             CollectionsMarshal.SetCount(items, items.Count + 1);
