@@ -10,7 +10,7 @@ internal sealed class FullCollections
     /// <summary>A scene that leaves so many bytes behind does not get to wait for its end.</summary>
     private const long MostGrowth = 64_000_000;
 
-    /// <summary>The mode that puts them off slows heavy allocating down, so it waits until the program has started.</summary>
+    /// <summary>The start of the program allocates the most, and is better off with the usual mode.</summary>
     private const int StartingFrames = 150;
 
     private string scene = "";
@@ -23,7 +23,9 @@ internal sealed class FullCollections
     {
         if (Clock.Frame == StartingFrames)
         {
-            GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+            // Not the plain low latency mode: that shrinks the youngest generation to a few hundred kilobytes, and a room that
+            // allocates a few megabytes at its start then stops for dozens of collections in a row.
+            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
             (scene, heapAtLast) = (Scene.Name, Heap);
         }
         else if (Clock.Frame > StartingFrames && (Scene.Name != scene || Heap > heapAtLast + MostGrowth))
