@@ -102,11 +102,23 @@ public sealed partial class Node
     {
         public DrawParts(Component[] components)
         {
-            Visuals = [.. components.OfType<Visual>()];
-            Canvas = components.OfType<Canvas>().FirstOrDefault();
-            Group = components.OfType<DrawGroup>().FirstOrDefault();
-            Keys = components.OfType<Keyframes>().FirstOrDefault();
-            Puppet = components.OfType<Puppet>().FirstOrDefault();
+            var visuals = 0;
+            foreach (var component in components)
+            {
+                visuals += component is Visual ? 1 : 0;
+                Canvas ??= component as Canvas;
+                Group ??= component as DrawGroup;
+                Keys ??= component as Keyframes;
+                Puppet ??= component as Puppet;
+            }
+
+            Visuals = visuals == 0 ? [] : new Visual[visuals];
+            visuals = 0;
+            foreach (var component in components)
+            {
+                if (component is Visual visual)
+                    Visuals[visuals++] = visual;
+            }
         }
 
         public Visual[] Visuals { get; }
