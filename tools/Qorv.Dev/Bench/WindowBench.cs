@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Qorv.Desktop;
+using Qorv.Desktop.Rendering;
 using Qorv.Dev.Bot;
 using Qorv.Dev.Harness;
 using Qorv.Game;
@@ -129,18 +130,19 @@ internal sealed class WindowBench : Benchmark
     /// <summary>Counters of the runtime, which tell a frame that compiled or collected from one that only played.</summary>
     /// <summary>The game's thread compiles and allocates; collections pause all threads.</summary>
     private readonly record struct Marks(
-        int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated)
+        int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated, TimeSpan Waited)
     {
         public long OthersAllocated => AllAllocated - Allocated;
 
         public static Marks Now() => new(
             (int)System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
             GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(),
-            GC.GetTotalAllocatedBytes());
+            GC.GetTotalAllocatedBytes(), Renderer.Waited);
 
         public static Marks operator -(Marks after, Marks before) => new(after.Compiled - before.Compiled,
             after.Compiling - before.Compiling, after.Collections - before.Collections, after.Older - before.Older,
-            after.Paused - before.Paused, after.Allocated - before.Allocated, after.AllAllocated - before.AllAllocated);
+            after.Paused - before.Paused, after.Allocated - before.Allocated, after.AllAllocated - before.AllAllocated,
+            after.Waited - before.Waited);
     }
 
     /// <param name="World">The time of the world's step and of filling its draw list; the rest went to the renderer and the wait.</param>
@@ -148,6 +150,7 @@ internal sealed class WindowBench : Benchmark
     {
         public override string ToString() =>
             $"frame {Number} of {Room}: {World:F0} ms in the world's step and drawing, most in {Costliest}; "
+            + $"{During.Waited.TotalMilliseconds:F0} ms waiting for paintings; "
             + $"{During.Compiled} methods compiled in {During.Compiling.TotalMilliseconds:F0} ms, "
             + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms; "
             + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.OthersAllocated / 1024} KB by others";
