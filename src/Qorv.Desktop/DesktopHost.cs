@@ -49,7 +49,7 @@ public static class DesktopHost
         using var window = new MainWindow(typeface, sound => Start(firstScene, new Host
         {
             Files = files, Catalog = catalog, Settings = settings, Seed = Random.Shared.Next(), WallClock = new SystemClock(),
-            Storage = new FolderStorage(saves.Location), TextMeasure = typeface, Sound = sound,
+            Storage = saves.CreateStorage(), TextMeasure = typeface, Sound = sound,
             AnalyticsSink = new AnalyticsFile(saves.Location).Write, Browser = Browser.Open, ReadsAhead = true,
         }));
         window.Run();

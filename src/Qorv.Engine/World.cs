@@ -74,11 +74,34 @@ public sealed class World : IDisposable
     /// <summary>Times the frames while set.</summary>
     public FrameCosts? Costs { get; set; }
 
+    /// <summary>What runs once when the present frame is over, after the scene load.</summary>
+    internal List<Action> FrameEndActions { get; } = [];
+
+    /// <summary>A frame is being run.</summary>
+    internal bool IsStepping { get; private set; }
+
+    /// <summary>How many presses and releases, of the pointer and of keys, the frames so far have handled. It only grows.</summary>
+    public int PressesTaken => Input.PressesTaken;
+
     /// <summary>Queues something that the player did, for the next frame.</summary>
     public void Post(InputEvent input) => PendingInput.Enqueue(input);
 
     /// <summary>Runs one frame.</summary>
     public void Step()
+    {
+        IsStepping = true;
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            IsStepping = false;
+            RunFrameEndActions();
+        }
+    }
+
+    private void RunFrame()
     {
         var costs = Costs;
         costs?.BeginFrame();
@@ -153,6 +176,14 @@ public sealed class World : IDisposable
         for (var i = 0; i < Routines.Count; i++)
             Routines[i].Resume(Time);
         Routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    /// <summary>The frame is over by now, so what these actions ask for at the end of the frame runs at once.</summary>
+    private void RunFrameEndActions()
+    {
+        for (var i = 0; i < FrameEndActions.Count; i++)
+            Guard.Run(FrameEndActions[i]);
+        FrameEndActions.Clear();
     }
 
     private void LoadNextScene()

@@ -23,6 +23,8 @@ internal sealed class InputRouter
     /// <summary>The press of a touch button that is being reported right now, which a stick may take over.</summary>
     public Grip? OpenGrip { get; set; }
 
+    public int PressesTaken { get; private set; }
+
     public bool IsDown(Key key) => keysDown.Contains(key);
 
     public void Run(World world)
@@ -46,6 +48,8 @@ internal sealed class InputRouter
 
     private void Handle(InputEvent input)
     {
+        if (input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.KeyDown or InputKind.KeyUp)
+            PressesTaken++;
         if (ComesFromPointer(input))
         {
             PointerPosition = input.Point;

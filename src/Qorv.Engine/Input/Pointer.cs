@@ -52,7 +52,7 @@ public static class Pointer
                     return found;
             }
 
-            if (node.Get<Widget>() is not { } widget || widget.Key != key)
+            if (node.Get<Widget>() is not { } widget || !widget.Answers(key))
                 return null;
             if (!surveyed)
                 Canvases.Survey();

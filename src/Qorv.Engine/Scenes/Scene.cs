@@ -25,6 +25,15 @@ public static class Scene
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(string name) => World.Current.NextSceneName = name;
 
+    /// <summary>Runs an action once, when this frame is over and its scene load is done; between frames, at once.</summary>
+    public static void AtFrameEnd(Action action)
+    {
+        if (World.Current.IsStepping)
+            World.Current.FrameEndActions.Add(action);
+        else
+            action();
+    }
+
     /// <summary>The first active node of that name, depth first.</summary>
     public static Node? Find(string name) => Find(World.Current.Root, name, static (node, wanted) => node.Name == wanted);
 

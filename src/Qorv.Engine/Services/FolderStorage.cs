@@ -1,34 +1,43 @@
 namespace Qorv.Engine.Services;
 
-/// <summary>Storage in a folder on disk, which is made when it is first written to.</summary>
-public sealed class FolderStorage(string folder) : IStorage
+/// <summary>
+/// Storage in a folder on disk, which is made when it is first written to. <paramref name="beforeChange"/> runs before every
+/// change, and may refuse it by throwing an <see cref="IOException"/>.
+/// </summary>
+public sealed class FolderStorage(string folder, Action? beforeChange = null) : IStorage
 {
     private const string UnfinishedSuffix = ".tmp";
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Anything that has the name counts: a file, a folder, a pipe, a link, even one that leads nowhere.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     public byte[] Read(string name)
     {
         byte[] bytes = [];
-        Attempt(() => bytes = File.ReadAllBytes(PathOf(name)));
+        Attempt(() => bytes = PlainFile.Read(PathOf(name), Storage.MostBytes));
         return bytes;
     }
 
-    public void Write(string name, byte[] bytes) => Attempt(() =>
+    public void Write(string name, byte[] bytes) => Change(() =>
     {
-        Directory.CreateDirectory(folder);
         var unfinished = PathOf(name + UnfinishedSuffix);
+        var made = false;
         try
         {
-            using (var stream = File.Create(unfinished))
+            // Whatever was left at the name, a link above all, is taken away, and the file is made where nothing is.
+            File.Delete(unfinished);
+            using (var stream = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                made = true;
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 
             File.Move(unfinished, PathOf(name), overwrite: true);
+            made = false;
+            PlainFile.FlushFolder(folder);
         }
-        catch (Exception) when (File.Exists(unfinished))
+        catch (Exception) when (made)
         {
             // On a full disk, half a file would hold on to the last of the room.
             File.Delete(unfinished);
@@ -36,18 +45,27 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     });
 
-    public void Append(string name, byte[] bytes) => Attempt(() =>
-    {
-        Directory.CreateDirectory(folder);
-        File.AppendAllBytes(PathOf(name), bytes);
-    });
+    public void Append(string name, byte[] bytes) => Change(() => File.AppendAllBytes(PathOf(name), bytes));
 
-    public void Rename(string name, string newName) => Attempt(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    /// <summary>A folder or a link is moved itself; a link is never followed.</summary>
+    public void Rename(string name, string newName) => Change(() =>
+    {
+        var (from, to) = (PathOf(name), PathOf(newName));
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+        PlainFile.FlushFolder(folder);
+    });
 
     public void Delete(string name)
     {
         if (Exists(name))
-            Attempt(() => File.Delete(PathOf(name)));
+            Change(() =>
+            {
+                File.Delete(PathOf(name));
+                PlainFile.FlushFolder(folder);
+            });
     }
 
     private static void Attempt(Action operation)
@@ -61,6 +79,13 @@ public sealed class FolderStorage(string folder) : IStorage
             throw new IOException(exception.Message, exception);
         }
     }
+
+    private void Change(Action change) => Attempt(() =>
+    {
+        beforeChange?.Invoke();
+        Directory.CreateDirectory(folder);
+        change();
+    });
 
     private string PathOf(string name) => Path.Combine(folder, name);
 }

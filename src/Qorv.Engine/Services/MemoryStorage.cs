@@ -12,7 +12,9 @@ public sealed class MemoryStorage : IStorage
 
     public bool Exists(string name) => files.ContainsKey(name);
 
-    public byte[] Read(string name) => files.TryGetValue(name, out var bytes) ? [.. bytes] : throw new FileNotFoundException(null, name);
+    public byte[] Read(string name) => files.TryGetValue(name, out var bytes)
+        ? bytes.Count <= Storage.MostBytes ? [.. bytes] : throw new IOException($"{name} is too large to be read.")
+        : throw new FileNotFoundException(null, name);
 
     public void Write(string name, byte[] bytes) => Writable[name] = [.. bytes];
 

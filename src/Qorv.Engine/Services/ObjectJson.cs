@@ -24,7 +24,10 @@ public static class ObjectJson
     /// Unknown keys are ignored, and a field whose key is absent or null keeps what the constructor gave it.
     /// Throws <see cref="JsonException"/> for a text that is no object, and for a value that does not fit its field.
     /// </summary>
-    public static T Read<T>(string json) where T : class, new() => (T)Read(DataNode.Parse(json), typeof(T));
+    public static T Read<T>(string json) where T : class, new() => Read<T>(DataNode.Parse(json));
+
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T Read<T>(DataNode node) where T : class, new() => (T)Read(node, typeof(T));
 
     private static void Write(Utf8JsonWriter writer, object? value, Type type)
     {

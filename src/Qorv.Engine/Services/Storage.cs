@@ -5,8 +5,13 @@ namespace Qorv.Engine.Services;
 /// <summary>The player's persistent folder. Names are plain file names; failures are <see cref="IOException"/>s.</summary>
 public interface IStorage
 {
+    /// <summary>Whether anything has the name, be it a file or not.</summary>
     bool Exists(string name);
 
+    /// <summary>
+    /// The whole of a plain file. Anything else in its place, a folder, a pipe or a device, and a file of more than
+    /// <see cref="Storage.MostBytes"/>, is an <see cref="IOException"/>, and nothing waits for it.
+    /// </summary>
     byte[] Read(string name);
 
     /// <summary>Replaces a whole file. Whenever the process dies, the old content or the new one is there.</summary>
@@ -24,6 +29,9 @@ public interface IStorage
 /// <summary>The persistent folder of the running game. A leading "/" of a name is ignored.</summary>
 public static class Storage
 {
+    /// <summary>Many times the largest file that the game saves, so that only a file that is no save of ours is refused.</summary>
+    public const int MostBytes = 16 << 20;
+
     private static IStorage Folder => World.Current.Host.Storage;
 
     public static bool Exists(string name) => Folder.Exists(Plain(name));

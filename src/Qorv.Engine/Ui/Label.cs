@@ -47,6 +47,16 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>The width and height of the text as it is drawn, which may be less than the rectangle's.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Typeset(Area.Size);
+            return new Vector2(block.Width * size, BlockHeight);
+        }
+    }
+
     /// <summary>The number of characters before a text field's caret; none while it does not show.</summary>
     internal int? Caret { get; set; }
 

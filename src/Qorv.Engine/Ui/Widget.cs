@@ -9,6 +9,9 @@ public abstract class Widget : Component
     /// <summary>Presses, holds and releases the widget as the pointer would, unless it is covered.</summary>
     public Key Key;
 
+    /// <summary>A second key that does the same, for the one button of a notice that both confirms and closes it.</summary>
+    public Key OtherKey;
+
     /// <summary>The pointer or a key is holding the widget down.</summary>
     public bool IsPressed { get; internal set; }
 
@@ -22,6 +25,9 @@ public abstract class Widget : Component
 
     /// <summary>A scroll view above may take a press away from the widget when the pointer is dragged.</summary>
     internal virtual bool YieldsToScrolling => true;
+
+    /// <summary>The key presses the widget.</summary>
+    public bool Answers(Key key) => key != Key.None && (Key == key || OtherKey == key);
 
     internal void Begin(Grip grip)
     {

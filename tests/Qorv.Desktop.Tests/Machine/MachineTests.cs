@@ -30,6 +30,35 @@ public sealed class MachineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_folder_whose_lock_vanished_is_held_again_before_the_next_write(bool folderToo)
+    {
+        var location = Path.Combine(folder, "saves");
+        using var saves = new SaveFolder(location);
+        Vanish(location, folderToo);
+
+        saves.CreateStorage().Write("profile", [1]);
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => new SaveFolder(location)).Message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Nothing_is_written_beside_a_copy_that_took_the_save_folder_while_its_lock_was_gone(bool folderToo)
+    {
+        var location = Path.Combine(folder, "saves");
+        using var first = new SaveFolder(location);
+        Vanish(location, folderToo);
+        using var second = new SaveFolder(location);
+
+        var refusal = Assert.ThrowsAny<IOException>(() => first.CreateStorage().Write("profile", [1]));
+        Assert.Contains("already running", refusal.Message);
+        Assert.False(File.Exists(Path.Combine(location, "profile")));
+        second.CreateStorage().Write("profile", [2]);
+    }
+
+    [Theory]
     [InlineData("""{ "CipherKey": "secret" }""", "32 printable")]
     [InlineData("""{ "CipherKey": "secret, but not in ASCII: é12345" }""", "32 printable")]
     [InlineData("""{ "CipherKey": secret }""", "JSON object")]
@@ -65,5 +94,13 @@ public sealed class MachineTests : IDisposable
             Log.Exception(new ContentException("Prefer/slime.json", "Pawn.MaxHp", "no such field"));
 
         Assert.Equal("content/Prefer/slime.json: Pawn.MaxHp: no such field\n", output.ToString());
+    }
+
+    private static void Vanish(string location, bool folderToo)
+    {
+        if (folderToo)
+            Directory.Delete(location, recursive: true);
+        else
+            File.Delete(Path.Combine(location, "running.lock"));
     }
 }

@@ -6,7 +6,8 @@ namespace Qorv.Desktop.Tests.Window;
 /// <summary>A running program whose output, both streams together, is read line by line.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    /// <summary>How long a wait for another program may take before it counts as a hang. It stands against a hang and measures no speed.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly BlockingCollection<string> unread = [];
     private readonly ConcurrentQueue<string> lines = [];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Qorv.Game.Actors;
 using Qorv.Game.Data;
@@ -9,20 +10,22 @@ namespace Qorv.Desktop.Tests.Window;
 /// <param name="Windows">The classes of the open windows.</param>
 /// <param name="Buttons">By name, the pixel of each widget that a click would reach.</param>
 /// <param name="Casts">How often the hero has used the skill in its first slot.</param>
-internal sealed record Sight(List<string> Windows, Dictionary<string, int[]> Buttons, float HeroX, int Casts);
+/// <param name="Presses">How many presses and releases of keys and buttons the game has taken.</param>
+internal sealed record Sight(List<string> Windows, Dictionary<string, int[]> Buttons, float HeroX, int Casts, int Presses);
 
 /// <summary>
 /// Sits in the real program and tells a test what is on the screen. After each telling it holds the game until a line comes on the
-/// standard input, so the game never runs ahead of the test, however slow the machine is.
+/// standard input, which says how many presses the test has sent in all. The game takes those, then runs on for a while and tells
+/// again, so it never runs ahead of the test nor the test ahead of the display server, however slow the machine is.
 /// </summary>
 internal sealed class Onlooker : Component
 {
     public const string Prefix = "sight ";
 
-    /// <summary>More than the window steps in one go, so that the input sent meanwhile has arrived.</summary>
+    /// <summary>How long the game runs between two tellings, once the input has come.</summary>
     private const int FramesPerSight = 20;
 
-    private int framesLeft;
+    private int framesLeft, pressesSent;
 
     public static void Enter()
     {
@@ -35,7 +38,7 @@ internal sealed class Onlooker : Component
     {
         if (framesLeft == 0)
             AwaitTest();
-        if (--framesLeft > 0)
+        if (World.Current.PressesTaken < pressesSent || --framesLeft > 0)
             return;
 
         // The program draws its own seed, and a passive skill could not be cast.
@@ -47,9 +50,10 @@ internal sealed class Onlooker : Component
 
     private void AwaitTest()
     {
-        if (Console.ReadLine() is null)
+        var line = Console.ReadLine();
+        if (line is null)
             Environment.Exit(1);
-        framesLeft = FramesPerSight;
+        (pressesSent, framesLeft) = (int.Parse(line, CultureInfo.InvariantCulture), FramesPerSight);
     }
 
     private static Sight Look()
@@ -64,6 +68,6 @@ internal sealed class Onlooker : Component
         var hero = PlayerManager.Instance.m_aPlayerControl;
         var casts = hero?.GetSkillByIndex(1) is { } skill ? hero.m_aMapUseSkill.GetValueOrDefault(skill.m_aSkillData.nSN) : 0;
         var windows = UIManager.Instance.m_ltUIBase.Select(window => window.GetType().Name).ToList();
-        return new Sight(windows, buttons, hero?.GetPos().X ?? 0, casts);
+        return new Sight(windows, buttons, hero?.GetPos().X ?? 0, casts, World.Current.PressesTaken);
     }
 }

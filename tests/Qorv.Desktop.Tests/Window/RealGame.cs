@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Qorv.Game.Framework;
@@ -15,13 +16,16 @@ internal sealed class RealGame : IDisposable
     private readonly VirtualDesktop desktop;
     private readonly ChildProcess program;
 
+    /// <summary>The presses and releases sent so far, which the game takes before it tells what it shows.</summary>
+    private int presses;
+
     public RealGame(VirtualDesktop desktop)
     {
         this.desktop = desktop;
         program = desktop.Launch(typeof(DesktopHost).Assembly, (StartupHook.Variable, typeof(StartupHook).Assembly.Location));
     }
 
-    public Sight Sight { get; private set; } = new([], [], 0, 0);
+    public Sight Sight { get; private set; } = new([], [], 0, 0, 0);
 
     /// <summary>Whatever was logged as an error or worse, except the load statistics, which report no fault.</summary>
     public IEnumerable<string> Errors =>
@@ -43,24 +47,30 @@ internal sealed class RealGame : IDisposable
     public void Click(params string[] names)
     {
         if (names.Select(Sight.Buttons.GetValueOrDefault).FirstOrDefault(point => point is not null) is [var x, var y])
-            desktop.Do($"mousemove --window %1 {x} {y} click --window 0 1");
+            Send($"mousemove --window %1 {x} {y} click --window 0 1", presses: 2);
         Advance();
     }
 
     /// <summary>Holds a key for one sight.</summary>
     public void Press(string key)
     {
-        desktop.Do($"keydown --window 0 {key}");
+        Send($"keydown --window 0 {key}", presses: 1);
         Advance();
-        desktop.Do($"keyup --window 0 {key}");
+        Send($"keyup --window 0 {key}", presses: 1);
         Advance();
     }
 
     public void Dispose() => program.Dispose();
 
+    private void Send(string commands, int presses)
+    {
+        desktop.Do(commands);
+        this.presses += presses;
+    }
+
     private void Advance()
     {
-        program.Send("");
+        program.Send(presses.ToString(CultureInfo.InvariantCulture));
         var told = program.WaitFor(line => line.StartsWith(Onlooker.Prefix));
         Sight = JsonSerializer.Deserialize<Sight>(told[Onlooker.Prefix.Length..])!;
     }

@@ -24,9 +24,10 @@ public sealed class RealWindowTests : IDisposable
         Desktop.Do("keyup --window 0 d");
         game.WaitFor("keys 0 0");
 
+        // The scene tells its state once a frame, so each key waits until the text before it has been seen.
         Desktop.Do($"{MoveTo(TrialScene.FieldAt, 1280, 720)} click --window 0 1 type --window 0 Gift-20265");
-        Desktop.Do("key --window 0 BackSpace");
         game.WaitFor("text Gift-20265");
+        Desktop.Do("key --window 0 BackSpace");
         game.WaitFor("text Gift-2026");
 
         foreach (var (width, height, picture) in new[] { (800, 900, "800x450"), (1500, 540, "960x540") })
@@ -48,7 +49,7 @@ public sealed class RealWindowTests : IDisposable
         using var game = Desktop.Launch();
         game.WaitFor("size 1280x720");
 
-        Assert.True(SpinWait.SpinUntil(IsAudible, TimeSpan.FromSeconds(60)), "The recording stayed silent.");
+        Assert.True(SpinWait.SpinUntil(IsAudible, ChildProcess.Patience), "The recording stayed silent.");
 
         bool IsAudible()
         {

@@ -25,6 +25,24 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(2, Scene.Find("Inn")!.Require<Neighbour>().CreatedAtStart);
     }
 
+    [Fact]
+    public void An_action_for_the_end_of_the_frame_runs_once_after_the_load_and_between_frames_at_once()
+    {
+        List<string> heard = [];
+        var caller = TestWorld.Add("caller").Add<Witness>();
+        caller.On("step", () =>
+        {
+            Scene.AtFrameEnd(() => heard.Add(string.Join(' ', Scene.Roots.Select(root => root.Name))));
+            Scene.AtFrameEnd(() => Scene.AtFrameEnd(() => heard.Add("asked for at the end")));
+            Scene.Load("Town");
+        });
+        world.Step();
+        Assert.Equal(["Inn Well", "asked for at the end"], heard);
+
+        Scene.AtFrameEnd(() => heard.Add("between frames"));
+        Assert.Equal("between frames", heard[^1]);
+    }
+
     [Theory]
     [InlineData("Nowhere", "no scene named")]
     [InlineData("Broken", "content/Scenes/Broken.json: children.Inn.Nobody")]

@@ -36,21 +36,24 @@ public class TapTests
     }
 
     [Fact]
-    public void A_covered_button_hears_neither_clicks_nor_its_key_until_the_cover_is_hidden()
+    public void A_covered_button_hears_neither_clicks_nor_its_keys_until_the_cover_is_hidden()
     {
         using var ui = new UiWorld();
         var clicks = 0;
-        ui.Box("Back", parent: ui.Window("page")).Add(new Button { Key = Key.Escape, OnClick = () => clicks++ });
+        ui.Box("Back", parent: ui.Window("page")).Add(new Button { Key = Key.Escape, OtherKey = Key.Enter, OnClick = () => clicks++ });
         var dialog = ui.Window("dialog");
 
         ui.Press(Key.Escape);
+        ui.Press(Key.Enter);
         Assert.Contains("goes to root/dialog", Assert.Throws<InvalidOperationException>(() => ui.Click("Back")).Message);
         Assert.Equal(0, clicks);
 
         dialog.Layer = Canvas.HiddenLayer;
         ui.Press(Key.Escape);
+        ui.Press(Key.Enter);
+        ui.Press(Key.Space);
         ui.Click("Back");
-        Assert.Equal(2, clicks);
+        Assert.Equal(3, clicks);
         Assert.Single(ui.Drawn(DrawKind.Fill));
     }
 
@@ -106,5 +109,22 @@ public class TapTests
 
         Assert.Equal(" aB<1礼", field.Text);
         Assert.Equal(0, Keyboard.Axis("Horizontal"));
+    }
+
+    [Fact]
+    public void Every_press_and_release_counts_once_a_frame_has_taken_it_wherever_it_went()
+    {
+        using var ui = new UiWorld();
+        ui.Box("field").Add(new TextField { Label = ui.Box("text").Add<Label>() });
+        ui.World.Post(InputEvent.KeyDown(Key.D));
+        Assert.Equal(0, ui.World.PressesTaken);
+
+        ui.Click("field");
+        ui.Press(Key.Backspace);
+        ui.Type("typed");
+        ui.Click(new Vector2(5, 5));
+        ui.MovePointer(Middle);
+        ui.Release(Key.D);
+        Assert.Equal(1 + 2 + 2 + 2 + 1, ui.World.PressesTaken);
     }
 }

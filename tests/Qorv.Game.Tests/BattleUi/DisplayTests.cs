@@ -34,6 +34,104 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void Texts_that_start_together_on_the_hero_keep_their_words_and_lie_apart_and_off_it()
+    {
+        using var game = InQuietRoom();
+        var hero = game.Hero;
+        game.Command(new Cmd_ShowHurtValue { nID = hero.nID, nType = E_Spe, strDes = "Miss", vPos = hero.GetPos() });
+        game.Command(new Cmd_ShowHurtValue { nID = hero.nID, nType = E_Sub, fValue = 3, vPos = hero.GetPos() });
+        game.Command(new Cmd_ShowHurtValue { nID = 0, nType = E_Cit, fValue = 41, vPos = hero.GetPos() });
+        hero.AddItem(PublicConst.JinbiKaSN, 12);
+        hero.AddItem(PublicConst.JinbiKaSN, 7);
+        game.Step(3);
+
+        var numbers = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>();
+        Assert.Equal(["Miss", "-3", "-41", "<color=#ffaa31>+12</color>", "<color=#ffaa31>+7</color>"],
+            numbers.Select(number => number.m_aMessage.Text));
+        foreach (var number in numbers)
+        {
+            var lift = number.vStartPos - hero.GetPos();
+            var lowest = number.m_aMessage.Text.StartsWith('-') ? 0.5f : 1.5f;
+            Assert.InRange(lift.X, -1, 1);
+            Assert.InRange(lift.Y, lowest, 2);
+        }
+
+        AssertApart([Overhead.HeroFigure()!.Value, .. numbers.Select(number => number.Box!.Value)]);
+        game.Run(2.1f);
+        Assert.Empty(game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>());
+    }
+
+    [Fact]
+    public void A_burst_of_pick_ups_when_a_room_is_cleared_stays_near_the_hero_and_off_it()
+    {
+        using var game = InQuietRoom();
+        for (var pick = 1; pick <= 30; pick++)
+            game.Hero.AddItem(PublicConst.JinbiKaSN, pick);
+        game.Step();
+
+        var numbers = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>();
+        Assert.Equal(30, numbers.Count(number => number.m_aMessage.Text.StartsWith("<color=#ffaa31>+")));
+        var hero = Overhead.HeroFigure()!.Value;
+        foreach (var number in numbers)
+        {
+            var moved = number.Node.Rect.AnchoredPosition - Overhead.CanvasPointOver(number.vStartPos);
+            Assert.True(moved.Length() <= 400, $"{number.m_aMessage.Text} strayed {moved} from its point");
+            Assert.False(number.Box!.Value.Overlaps(hero), $"{number.m_aMessage.Text} lies on the hero");
+        }
+    }
+
+    [Fact]
+    public void The_names_of_a_pile_of_drops_lie_apart_and_off_the_hero_and_follow_their_items()
+    {
+        using var game = InQuietRoom();
+        var hero = game.Hero;
+        foreach (var corpse in new[] { hero.GetPos(), hero.GetPos() + new Vector2(1.2f, 0.4f) })
+            game.RunManager.DoRealSpawnItemByEnemy(corpse, hero.nID, 4, 4, [60, 26, 10, 3, 1], [55, 28, 12, 5]);
+        game.Step(20);
+
+        var labels = game.Hud.ltItemNameDev;
+        var items = PlayerManager.Instance.m_amapItemBase[hero.nID].Where(item => item.m_nItemDataSN != PublicConst.JinbiKaSN).ToList();
+        Assert.True(labels.Count >= 6, $"only {labels.Count} names");
+        Assert.Equal(items.Count, labels.Count);
+        AssertApart([Overhead.HeroFigure()!.Value, .. labels.Select(label => label.Box)]);
+        foreach (var label in labels)
+        {
+            var item = items.Single(item => item.nID == label.nID);
+            AssertNear(Overhead.CanvasPointOver(item.Node.Position, 1.5f), label.vHome, 0.01f);
+            Assert.True(Vector2.Distance(label.vHome, label.Node.Rect.AnchoredPosition) < 300, $"{label.strName} went far from its item");
+        }
+
+        game.Command(new Cmd_ShowHurtValue { nType = E_Spe, strDes = "Miss", vPos = hero.GetPos() });
+        var number = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>()[^1];
+        number.Shift(labels[0].Box.Centre - number.Box!.Value.Centre);
+        game.Step();
+        var numbers = game.Hud.m_aHurtFont.GetAllInTree<HurtFontTween>().Select(shown => shown.Box).OfType<Area>().ToList();
+        Assert.Equal(0, labels[0].Node.Rect.Shade.A);
+        Assert.All(labels, label => Assert.Equal(numbers.Any(label.Box.Overlaps) ? 0 : 1, label.Node.Rect.Shade.A));
+    }
+
+    [Fact]
+    public void The_partners_bubble_lies_under_the_HUD_and_stays_whole_on_the_screen_and_clear_of_it()
+    {
+        using var game = InQuietRoom();
+        var hud = game.Hud;
+        hud.ShowPetTalk("别怕，我就跟在你后面！");
+        string[] parts = ["Hero", "MiniMap", "Menu", "Skills", "MoveHint", "Room"];
+        var root = hud.Node.Children.ToList();
+        Assert.All(parts, part => Assert.True(root.IndexOf(hud.m_aPetTalk) < root.FindIndex(node => node.Name == part), part));
+
+        foreach (var spot in new Vector2[] { new(0.85f, 0.85f), new(0.1f, 0.9f), new(0.7f, 0.05f), new(0.5f, 0.5f), new(-0.5f, 1.5f) })
+        {
+            hud.SetPetTalkPos(Camera.Main!.ScreenToWorld(spot * Screen.Size));
+            var bubble = hud.m_aTalkText.Node.Parent!.Rect.ScreenArea;
+            Assert.True(bubble.Min.X >= 0 && bubble.Min.Y >= 0 && bubble.Max.X <= Screen.Width && bubble.Max.Y <= Screen.Height,
+                $"The bubble at {spot} is cut off: {bubble}");
+            foreach (var part in parts)
+                Assert.False(hud.Node.Child(part)!.Rect.ScreenArea.Overlaps(bubble), $"The bubble at {spot} lies under {part}");
+        }
+    }
+
+    [Fact]
     public void An_enemy_has_a_bar_once_hurt_a_marker_when_far_and_neither_when_dead()
     {
         using var game = InQuietRoom();
@@ -113,6 +211,15 @@ public sealed class DisplayTests
 
         game.Run(5.1f);
         Assert.DoesNotContain(feed.ltKillTips, line => line.Active);
+    }
+
+    private static void AssertApart(List<Area> boxes)
+    {
+        for (var one = 0; one < boxes.Count; one++)
+        {
+            for (var other = one + 1; other < boxes.Count; other++)
+                Assert.False(boxes[one].Overlaps(boxes[other]), $"{boxes[one]} lies on {boxes[other]}");
+        }
     }
 
     [Fact]

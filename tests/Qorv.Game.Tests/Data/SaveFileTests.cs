@@ -13,7 +13,7 @@ public sealed class SaveFileTests
 
     private readonly MemoryStorage folder = new();
 
-    public enum Damage { Empty, CutMidBlock, CutAtBlock, FlippedBit, FlippedPadding, NoJson }
+    public enum Damage { Empty, CutMidBlock, CutAtBlock, FlippedBit, FlippedPadding, NoJson, EmptyRecord, OtherRecord }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
@@ -83,6 +83,36 @@ public sealed class SaveFileTests
         Store.AddGoldNum(1);
         Assert.Equal(lastGood, folder.Read(LastGood));
         Assert.Equal(damaged, folder.Read("SaveData.unreadable-1.byte"));
+        ExpectKept(game, "SaveData.byte", "SaveData.unreadable-1.byte");
+    }
+
+    [Fact]
+    public void A_profile_that_has_gone_falls_back_on_the_last_good_copy_which_the_next_start_keeps()
+    {
+        SaveTwoSessions();
+        var lastGood = folder.Read(LastGood);
+        folder.Delete(Current);
+
+        using (Start())
+        {
+            Assert.Equal((100, true, false), (Store.GoldNum, PublicConst.bSaveCurBed, PublicConst.bSaveBed));
+            Assert.Equal(lastGood, folder.Read(LastGood));
+        }
+
+        using var game = Start();
+        Assert.Equal(100, Store.GoldNum);
+        Assert.Equal(lastGood, folder.Read(LastGood));
+    }
+
+    [Fact]
+    public void A_profile_of_an_older_version_is_read_whole_though_it_has_few_keys()
+    {
+        var older = Encrypted("""{ "nVer": 3, "nGoldNum": 7 }""");
+        folder.Write(Current, older);
+
+        using var game = Start();
+        Assert.Equal((7, false, false), (Store.GoldNum, PublicConst.bSaveCurBed, PublicConst.bSaveBed));
+        Assert.Equal(older, folder.Read(LastGood));
     }
 
     [Theory]
@@ -193,16 +223,21 @@ public sealed class SaveFileTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_snapshot_counts_as_none_and_stays(Damage damage)
+    public void A_damaged_snapshot_counts_as_none_and_is_kept_from_the_next_run(Damage damage)
     {
         using (Start())
             Store.WriteRunTimeData(new SaveRunTimeData { m_nSceneSN = 5007 });
-        Spoil(Snapshot, damage);
+        var damaged = Spoil(Snapshot, damage);
 
         using var game = Start();
         Assert.False(Store.HasRunTimeData());
         Assert.True(folder.Exists(Snapshot));
         ExpectDamageReport(game);
+        ExpectKept(game, Snapshot, "RunTimeSave.unreadable-1.byte");
+
+        Store.WriteRunTimeData(new SaveRunTimeData { m_nSceneSN = 5007 });
+        Assert.True(Store.HasRunTimeData());
+        Assert.Equal(damaged, folder.Read("RunTimeSave.unreadable-1.byte"));
     }
 
     [Theory]
@@ -248,6 +283,15 @@ public sealed class SaveFileTests
         logged.ForEach(game.ExpectError);
     }
 
+    private static void ExpectKept(TestGame game, string file, string kept) =>
+        Assert.Contains(game.Notices, notice => notice.Message.Contains($"{file} could not be used and is kept as {kept}."));
+
+    private static byte[] Encrypted(string json)
+    {
+        using var game = TestGame.Bare();
+        return Store.Encrypt(Encoding.UTF8.GetBytes(json));
+    }
+
     private TestGame Start(string key = GameSetup.CipherKey)
     {
         var game = TestGame.Bare(new GameSetup { Storage = folder, Settings = { [nameof(GameSettings.CipherKey)] = key } });
@@ -275,6 +319,8 @@ public sealed class SaveFileTests
             Damage.CutAtBlock => bytes[..96],
             Damage.FlippedBit => [.. bytes[..40], (byte)(bytes[40] ^ 1), .. bytes[41..]],
             Damage.FlippedPadding => [.. bytes[..^1], (byte)(bytes[^1] ^ 1)],
+            Damage.EmptyRecord => Store.Encrypt("{}"u8.ToArray()),
+            Damage.OtherRecord => Store.Encrypt("""{ "nGoldNum": 5 }"""u8.ToArray()),
             _ => Store.Encrypt("no record"u8.ToArray()),
         };
         folder.Write(file, bytes);

@@ -10,7 +10,15 @@ public sealed class SturdinessTests
     public void A_process_killed_while_it_saves_leaves_the_old_profile_or_the_new() => Holds(KillProof.Run(kills: 5));
 
     [Fact]
+    public void A_process_killed_at_any_save_of_an_act_leaves_the_old_state_or_the_new() =>
+        Holds(KillProof.RunCampaign(killsPerChange: 1, [PlayerAct.Purchase, PlayerAct.CardFlip]));
+
+    [Fact]
     public void Damaged_files_never_keep_the_player_from_a_battle() => Holds(DamageProof.Run(cases: 150));
+
+    [Fact]
+    public void Whatever_stands_in_a_saved_file_s_place_is_kept_aside_and_a_battle_starts() =>
+        Holds(StandInProof.Run(hugeBytes: Storage.MostBytes + 16));
 
     [Fact]
     public void Play_goes_on_while_nothing_can_be_written() => Holds(FullDiskProof.Run());

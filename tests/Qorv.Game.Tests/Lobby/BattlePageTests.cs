@@ -124,6 +124,10 @@ public class BattlePageTests
         game.Click("World");
         var world = Worlds(game).ltDLCSceneItemCom[^1];
         game.Click(world.m_aLock);
+        var enter = game.Window<UnLockDLCUILogic>().m_UIDev.m_aEnterBtn;
+        game.Step();
+        Assert.Equal(StringData.DLC_2, enter.Rect.CaptionOf().Text);
+        Assert.NotEqual(Color.White, enter.Rect.Shade);
         game.Click("Enter");
         Assert.Equal($"闯关到达第{world.m_aDLCCopeSceneData.unLockLayer}层后解锁", game.Tip());
         Assert.Empty(Profile.m_aDLCSceneSaveData.m_ltNew);
@@ -133,6 +137,15 @@ public class BattlePageTests
         GameData.Instance.AddGoldNum(77);
         game.Click("World");
         Assert.Equal("77", Worlds(game).m_aGoldText.Text);
+
+        Profile.nOpenNormalLayer = world.m_aDLCCopeSceneData.unLockLayer;
+        GameData.Instance.SavePlayerData();
+        using var later = game.RestartInLobby();
+        later.Click("World");
+        later.Click(Worlds(later).ltDLCSceneItemCom[^1].m_aIconComDev.Node);
+        var open = later.Window<UnLockDLCUILogic>().m_UIDev.m_aEnterBtn;
+        later.Step();
+        Assert.Equal((StringData.DLC_3, Color.White), (open.Rect.CaptionOf().Text, open.Rect.Shade));
     }
 
     [Fact]

@@ -23,6 +23,25 @@ public class GiftCodeTests
         Assert.Equal((5000, 10, 3), (Profile.nGoldNum, Profile.nHeroDebris, GameData.Instance.GetSkillCardNumBySN(1001)));
     }
 
+    [Fact]
+    public void After_a_redeemed_code_the_next_one_is_typed_into_an_empty_box()
+    {
+        using var game = TestGame.InLobby();
+        Redeem(game, "WELCOME");
+        while (game.IsOpen<ShuijinReawardLogicUI>())
+        {
+            game.Press(Key.Escape);
+            game.Run(0.5f);
+        }
+
+        game.Click("GiftCode");
+        Assert.Equal("", game.Window<CDKeyUILogic>().m_UIDev.m_aInputField.Text);
+        game.Type("你好蕨羽谷");
+        game.Click("Redeem");
+        game.Step(2);
+        Assert.Equal(StringData.cdkey_2, game.Tip());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("welcome")]

@@ -100,6 +100,59 @@ public class TutorialTests
         game.AnswerMessageBox(yes: false);
     }
 
+    [Fact]
+    public void At_the_first_skill_pick_the_guide_hides_neither_the_slots_their_call_nor_the_chosen_skill()
+    {
+        using var game = TestGame.InBattle(TestGame.FirstStage, edit: profile => (profile.bGuideover, profile.m_ltGuideStep) = (false, [1, 2, 3, 4, 5, 6, 7]));
+        game.RunUntil(() => game.IsOpen<GuideNewUILogic>(), limitSeconds: 5);
+        var guide = game.Window<GuideNewUILogic>().m_UIDev;
+        var offer = game.Window<DaluandouxuanjinengLogicUI>().m_aUIObj!.Require<DaluandouxuanjinengDev>();
+        while (guide.m_aCurGuideStep != T_GuideStep.E_Fight2)
+            game.FollowTutorial();
+
+        var (screen, lines) = (Area.Between(Vector2.Zero, Screen.Size), 0);
+        while (game.IsOpen<GuideNewUILogic>())
+        {
+            var side = guide.m_aLeft.Active ? guide.m_aLeft : guide.m_aRight;
+            var (bubble, owl) = (side.Children[0].Rect.ScreenArea, side.Children[1].Rect.ScreenArea);
+            var details = offer.m_aSkillUpUIData.Node;
+            Assert.True(details.ActiveInScene);
+            foreach (var part in (Area[])[bubble, owl])
+            {
+                Assert.False(part.Overlaps(details.Rect.ScreenArea), $"line {lines}: the guide covers the skill");
+                Assert.True(screen.Contains(part.Min) && screen.Contains(part.Max - Vector2.One), $"line {lines}: the guide is off the screen");
+            }
+
+            var hint = guide.m_aTapHint.Rect.ScreenArea;
+            Assert.True(bubble.Contains(hint.Min) && bubble.Contains(hint.Max), $"line {lines}: the tap hint lies outside the bubble");
+            if (guide.m_aSelectObj.Node.Active)
+            {
+                var frame = guide.m_aSelectObj.Node.Children[0].Rect.ScreenArea;
+                Assert.False(bubble.Overlaps(frame) || owl.Overlaps(frame), $"line {lines}: the guide covers the slots");
+                Assert.True(DrawnOver(game, offer.m_aLeftDownTweenPlayer, guide.m_aSelectObj.Node.Children[0]), "the frame hides the call");
+            }
+
+            game.FollowTutorial();
+            lines++;
+        }
+
+        Assert.Equal(3, lines);
+    }
+
+    /// <summary>Whether everything of the first picture that shows at its place is drawn after the second picture.</summary>
+    private static bool DrawnOver(TestGame game, Node top, Node bottom)
+    {
+        var list = new DrawList();
+        game.World.Draw(list);
+        var commands = list.Commands.ToArray();
+        int Last(Node node) => Array.FindLastIndex(commands, command => Drawn(command, node));
+        int First(Node node) => Array.FindIndex(commands, command => Drawn(command, node));
+        return First(top) > Last(bottom) && Last(bottom) >= 0;
+
+        static bool Drawn(DrawCommand command, Node node) =>
+            command.Sprite == node.Require<Picture>().Sprite && node.Rect.ScreenArea.Contains(command.Area.Transformed(command.Transform).Centre);
+    }
+
     /// <summary>Plays as a beginner would, for so many taps or until the tutorial is over.</summary>
     private static void Play(TestGame game, int taps)
     {

@@ -14,6 +14,11 @@ public sealed partial class TestGame : HeadlessHost
         ProcessState.Reset();
         World.Host.AnalyticsSink = Events.Add;
         World.Host.Browser = OpenedAddresses.Add;
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Warning)
+                Notices.Add(entry);
+        };
     }
 
     public GameSetup Setup { get; }
@@ -24,6 +29,9 @@ public sealed partial class TestGame : HeadlessHost
     public List<AnalyticsEvent> Events { get; } = [];
 
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>Every line logged as a warning or worse, from the start.</summary>
+    public List<LogEntry> Notices { get; } = [];
 
     /// <summary>A game with its pools but no scene and no profile, for trying one piece on its own.</summary>
     public static TestGame Bare(GameSetup? setup = null)

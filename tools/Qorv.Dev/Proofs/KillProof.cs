@@ -9,7 +9,7 @@ namespace Qorv.Dev.Proofs;
 /// A process that is killed while it saves leaves the old profile or the new one. The victim earns one gold with each save and
 /// tells of it afterwards, so the next start has to find the last amount that was told, or one more.
 /// </summary>
-public static class KillProof
+public static partial class KillProof
 {
     /// <summary>The word of the command that makes a process the victim.</summary>
     public const string VictimRole = "victim";
@@ -54,6 +54,7 @@ public static class KillProof
         for (var orphaned = Task.Run(Console.ReadLine); !orphaned.IsCompleted;)
         {
             GameData.Instance.AddGoldNum(1);
+            game.Step();
             Console.WriteLine(GameData.Instance.GoldNum);
         }
     }

@@ -1,5 +1,6 @@
 using Qorv.Dev.Harness;
 using Qorv.Dev.Pictures;
+using Qorv.Game.Actors;
 using Qorv.Game.BattleUi;
 using Qorv.Game.Combat;
 using Qorv.Game.Data;
@@ -36,6 +37,42 @@ internal static class HudShots
             game.Release(key);
             game.Run(1);
         }
+    }
+
+    /// <summary>A crowded moment: two corpses' drops, hits, a dodge and pick-ups around the hero, and the partner talking.</summary>
+    [Shot("hud-busy")]
+    private static void Busy(Album album)
+    {
+        using var game = InFight();
+        var hero = game.Hero;
+        var place = hero.GetPos();
+        game.Room.SpawnItemByEnemy(2, place + new Vector2(1.5f, -0.5f), hero.nID);
+        game.Room.SpawnItemByEnemy(1, place + new Vector2(-1.5f, 0.5f), hero.nID);
+        game.Command(new Cmd_PetTalk { strTalk = "别怕，我就跟在你后面！" });
+        Hurt(Cmd_ShowHurtValue.HurtType.E_Spe, 0, "Miss");
+        Hurt(Cmd_ShowHurtValue.HurtType.E_Sub, 3);
+        hero.AddItem(PublicConst.JinbiKaSN, 12);
+        game.Run(0.1f);
+        hero.AddItem(PublicConst.HeroDebrisSN, 1);
+        hero.AddItem(PublicConst.JinbiKaSN, 7);
+        game.Run(0.25f);
+        Hurt(Cmd_ShowHurtValue.HurtType.E_Sub, 3);
+        Hurt(Cmd_ShowHurtValue.HurtType.E_Cit, 41, id: 0);
+        game.Run(0.2f);
+        album.Capture();
+        game.Run(0.6f);
+        album.Capture("later");
+
+        var partner = PlayerManager.Instance.m_aPetControl!;
+        partner.Node.Teleport(Camera.Main!.ScreenToWorld(new Vector2(Screen.Width * 0.85f, Screen.Height * 0.8f)));
+        game.Command(new Cmd_PetTalk { strTalk = "别怕，我就跟在你后面！" });
+        game.Run(0.3f);
+        album.Capture("corner");
+
+        void Hurt(Cmd_ShowHurtValue.HurtType kind, float value, string text = "", int? id = null) => game.Command(new Cmd_ShowHurtValue
+        {
+            nType = kind, fValue = value, strDes = text, vPos = hero.GetPos(), nID = id ?? hero.nID,
+        });
     }
 
     [Shot("hud-boss")]

@@ -34,6 +34,34 @@ internal static class LobbyShots
         Visit(game, album, "Join");
     }
 
+    /// <summary>The achievement banner over the screens where it has the least room.</summary>
+    [Shot("lobby-banner")]
+    private static void Banner(Album album)
+    {
+        using (var game = TestGame.InLobby(progress: Progress.Rich))
+        {
+            foreach (var button in new[] { "Skills", "Settings" })
+            {
+                game.Click(button);
+                game.Run(SettlingTime);
+                Announce(game, album, button.ToLowerInvariant());
+                game.Press(Key.Escape);
+            }
+        }
+
+        using var run = TestGame.InStageRun();
+        run.EndWith(new Cmd_PlayerVictory());
+        run.Run(SettlingTime);
+        Announce(run, album, "settlement");
+
+        static void Announce(TestGame game, Album album, string label)
+        {
+            CommandManager.Instance.VQueueCommand(new Cmd_ChengJiuTips { str = "成就达成：有人换班了" });
+            game.Run(0.3f);
+            album.Capture(label);
+        }
+    }
+
     /// <summary>Staged, because a lobby cannot be loaded over another.</summary>
     [Shot("scene-Lobby2")]
     private static void SecondLobby(Album album)

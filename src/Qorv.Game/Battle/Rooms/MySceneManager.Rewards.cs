@@ -48,6 +48,7 @@ public partial class MySceneManager
                 cards.Add(card);
         }
 
+        BankBeforeCardFlip();
         m_aSceneLogic.OpenGetRewardSkillUI(cards, picks);
     }
 
@@ -71,6 +72,21 @@ public partial class MySceneManager
         store.SavePlayerData();
         CommandManager.Instance.VQueueCommand(
             PublicConst.bCopeDefeated ? new Cmd_ShowPlayerDefeat() : new Cmd_PlayerVictory { nGoldNum = nGoldNum });
+    }
+
+    /// <summary>
+    /// The card flip ends the run that could be resumed, so what the run has earned apart from the cards reaches the profile
+    /// first: a quit at the flip loses no more than the cards that were not turned. The settlement then finds it all banked.
+    /// </summary>
+    private void BankBeforeCardFlip()
+    {
+        Hero?.BankRemainingItems();
+        if (PublicConst.m_eCurSceneType != T_CopeSceneType.E_Normal)
+            return;
+
+        GameData.Instance.SetOpenNormalLayer(Run.nEndLessIndex);
+        if (!PublicConst.bCopeDefeated)
+            GameData.Instance.OpenStageAfter(PublicConst.m_aCurCopeScene!.nSN);
     }
 
     private static KeyValue Card(int code, int count = 1) => new() { m_nKey = code, m_nValue = count };

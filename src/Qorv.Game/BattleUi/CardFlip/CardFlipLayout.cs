@@ -22,7 +22,7 @@ internal static class CardFlipLayout
 
         var buttons = view.Row(128, spacing: 60).At(0, -410);
         view.m_aADBtn = buttons.AdButton("Swap", "换一换").Sized(360, 128);
-        view.m_aCloseBtn = buttons.Button("Collect", "收下奖励", view.CloseButtonClick).Sized(360, 128).Keyed(Key.Enter).Off().Node;
+        view.m_aCloseBtn = buttons.Button("Collect", "收下奖励", view.CloseButtonClick).Sized(360, 128).Keyed(Key.Enter, Key.Escape).Off().Node;
         return view.Node;
     }
 

@@ -43,6 +43,7 @@ public sealed class UnLockDLCUIDev : Component
         m_aSceneName.Text = world.m_strShowCopeName;
         m_aSceneDes.Text = bFinish ? StringData.DLC_5 : bLock ? world.strUnLockDes : StringData.DLC_4;
         m_aText.Text = bLock ? StringData.DLC_2 : StringData.DLC_3;
+        m_aEnterBtn.Require<PressFeedback>().LooksOutOfUse = bLock;
         m_aEnterBtn.Active = !bFinish;
         m_aMonsterDes.Text = world.strMonsterDes;
         m_aSceneIcon.SetImage(Sprites.At(world.m_strIcon));

@@ -13,7 +13,7 @@ internal static class PauseLayout
 
         var buttons = paper.Row(104, 40).At(Anchor.Bottom, 0, 38);
         buttons.Button("Leave", "离开", view.OnRestButton, Tone.Danger, "home").Sized(280, 104);
-        buttons.Button("Resume", "继续", view.OnResumeButton, Tone.Gold, "play").Sized(340, 104).Keyed(Key.Escape);
+        buttons.Button("Resume", "继续", view.OnResumeButton, Tone.Gold, "play").Sized(340, 104).Keyed(Key.Enter, Key.Escape);
         return view.Node;
     }
 }

@@ -49,12 +49,18 @@ internal static class SettlementLayout
         panel.Rays(1700, Theme.Gold with { A = 0.28f }).At(0, -20);
         view.Laurel = panel.Icon(CardKit.Art + "laurel", 400).At(0, 432).Entering(0.2f, delay: 0.15f).Node;
 
+        // The buttons come before the chest, so that Enter opens the chest while it is closed, and goes back only after.
+        var buttons = panel.Row(128, spacing: 70).At(0, -416);
+        view.m_aNormalBackButton = BackButton(view, buttons, "Return", Tone.Plain).Node;
+        view.m_aADButton = buttons.AdButton("Triple", explained: true);
+        view.m_aADBackButton = BackButton(view, buttons, "ReturnClaimed", Tone.Gold).Off().Node;
+
         var chest = panel.Box("Chest", 640, 560).At(0, -20).Entering(0.4f, delay: 0.1f);
         view.m_aBaoXiang = chest.Node;
         chest.Icon("glow", 820).At(0, 30).Tinted(Theme.Gold with { A = 0.55f });
-        chest.Box("Open").Node.Add(new Button { OnClick = view.OnBaoxiangButton }).Responsive(ChestSound)
+        chest.Box("Open").Node.Add(new Button { OnClick = view.OnBaoxiangButton }).Responsive(ChestSound).Keyed(Key.Enter, marked: false)
             .Icon(CardKit.Art + "chest_closed", 470).At(0, 30).Pulsing(0.035f);
-        chest.Caption("点击开启宝箱", 42).Sized(600, 60).At(Anchor.Bottom, 0, 10).Tinted(Theme.Gold);
+        chest.Caption("点击开启宝箱", 42).Sized(600, 60).At(Anchor.Bottom, 0, 10).Tinted(Theme.Gold).KeyHint(Key.Enter);
 
         var haul = panel.Panel(1660, 600).Named("Haul").At(0, -32).Entering(0.6f).Off();
         var hollow = haul.Image("plate").Stretched(430, 50, 24, 34);
@@ -64,11 +70,6 @@ internal static class SettlementLayout
         haul.Icon(CardKit.Art + "chest_open", 320).CentredAt(Anchor.Left, 220, 20);
         haul.Heading("本次收获").Sized(360, 60).CentredAt(Anchor.Left, 220, -190).Tinted(Theme.Gold);
         view.m_aVictoryText = panel.Ribbon("闯关胜利", 900).At(0, 300).Entering(0.5f).CaptionOf();
-
-        var buttons = panel.Row(128, spacing: 70).At(0, -416);
-        view.m_aNormalBackButton = BackButton(view, buttons, "Return", Tone.Plain).Node;
-        view.m_aADButton = buttons.AdButton("Triple", explained: true);
-        view.m_aADBackButton = BackButton(view, buttons, "ReturnClaimed", Tone.Gold).Off().Node;
     }
 
     private static void AddDefeat(ShowVictoryUI view, UiRect panel)
@@ -82,5 +83,5 @@ internal static class SettlementLayout
     }
 
     private static Button BackButton(ShowVictoryUI view, Component parent, string name, Tone tone) =>
-        parent.Button(name, "返回大厅", view.OnReturnButton, tone, icon: "home").Sized(360, 128).Keyed(Key.Escape);
+        parent.Button(name, "返回大厅", view.OnReturnButton, tone, icon: "home").Sized(360, 128).Keyed(Key.Enter, Key.Escape);
 }

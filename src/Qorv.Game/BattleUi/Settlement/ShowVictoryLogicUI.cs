@@ -22,13 +22,14 @@ public sealed class ShowVictoryLogicUI() : WindowLogic<ShowVictoryUI>(TemplatePa
     public override void OnUIOpen()
     {
         base.OnUIOpen();
-        if (MyTools.IsLoopCopeData(PublicConst.m_eCurSceneType))
-            GameData.Instance.DelRunTimeData();
-
         if (bVictory)
             m_UIDev.DoShowPlayerVictory(nGoldNum, nPaiMing, bRealV, nLayer, PlayerManager.Instance.PlayerControlCom?.m_amapItemData ?? []);
         else
             m_UIDev.DoShowPlayerDie(nLayer);
+
+        // Only once the run's rewards are banked may the run that could be resumed go.
+        if (MyTools.IsLoopCopeData(PublicConst.m_eCurSceneType))
+            GameData.Instance.DelRunTimeData();
     }
 
     public void OnRestButton()

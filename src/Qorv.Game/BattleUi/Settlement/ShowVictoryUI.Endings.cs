@@ -3,7 +3,6 @@ namespace Qorv.Game.BattleUi;
 // What each mode's ending is called, what analytics hears of it, and the progress that it brings.
 public sealed partial class ShowVictoryUI
 {
-    private const int SkippedStage = 5010;
     private const int FirstEndlessLayerThatCounts = 10;
 
     private static SaveData Profile => GameData.Instance.m_aSaveData;
@@ -94,12 +93,8 @@ public sealed partial class ShowVictoryUI
             GameData.Instance.SetOpenNormalLayer(layer);
         if (Hero is { } hero && (stageRun || (MyTools.IsLoopCopeData(Mode) && layer >= FirstEndlessLayerThatCounts)))
             ChengJiuManager.Instance.CheckUseSkill(hero.m_aMapUseSkill, true);
-        if (!stageRun || !bRealV || Stage.nSN < Profile.nOpenNormalCopeSn)
-            return;
-
-        var next = Stage.nSN + 1;
-        Profile.nOpenNormalCopeSn = next == SkippedStage ? next + 1 : next;
-        GameData.Instance.SavePlayerData();
+        if (stageRun && bRealV)
+            GameData.Instance.OpenStageAfter(Stage.nSN);
     }
 
     private sealed record Ending(string Title, string Event, params (string, object)[] Values);

@@ -14,7 +14,7 @@ internal static class SpecialRewardLayout
         item.m_aDes = item.Plate(260, 68).At(0, -110).Caption(size: 48).Stretched(16, 4, 16, 4).Tinted(Theme.Gold);
 
         view.Ribbon("特别奖励", 680).At(0, 340).Entering(sound: "reward");
-        view.Button("Accept", "收下", view.OnButtonClick).Sized(340, 112).At(0, -320).Entering(delay: 0.15f);
+        view.Button("Accept", "收下", view.OnButtonClick).Sized(340, 112).At(0, -320).Keyed(Key.Enter, Key.Escape).Entering(delay: 0.15f);
         return view.Node;
     }
 }

@@ -30,7 +30,7 @@ internal static class StatsLayout
             view.ltMiniHeroIcon.Add(HeroTab(heroes, $"Defender{i + 1}"));
 
         view.m_aCentent = sheet.Grid(2, RowWidth, RowHeight, 12).Node;
-        sheet.Button("CloseStats", "继续", view.OnResumeButton, Tone.Gold, "play").Keyed(Key.Escape);
+        sheet.Button("CloseStats", "继续", view.OnResumeButton, Tone.Gold, "play").Keyed(Key.Enter, Key.Escape);
         return view.Node;
     }
 

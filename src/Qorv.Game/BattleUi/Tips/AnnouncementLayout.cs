@@ -41,12 +41,12 @@ internal static class AnnouncementLayout
         return view.Node;
     }
 
-    /// <summary>A tap anywhere dismisses it.</summary>
+    /// <summary>A tap anywhere dismisses it, and so do Enter and Esc.</summary>
     private static TView Window<TView>(string name) where TView : AnnouncementDev, new()
     {
         var view = Kit.Window<TView>(name);
-        view.Blocker(view.OnButtonClick).Named("Dismiss");
-        view.Hint = view.Caption("点击任意处继续", 38).Sized(600, 60).At(0, -340).Pulsing(0.04f).Off().Node;
+        view.Blocker(view.OnButtonClick).Named("Dismiss").Keyed(Key.Enter, Key.Escape, marked: false);
+        view.Hint = view.Caption("点击任意处继续", 38).Sized(600, 60).At(0, -340).Pulsing(0.04f).KeyHint(Key.Escape, Key.Enter).Off().Node;
         return view;
     }
 }

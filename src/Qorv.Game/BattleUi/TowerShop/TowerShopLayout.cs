@@ -26,7 +26,7 @@ internal static class TowerShopLayout
         var row = panel.Row(720, spacing: 50).At(0, -60);
         for (var i = 0; i < Offers; i++)
             view.ltSelectHeroButtonDev.Add(HeroCard(row, $"Hero{i}").Entering(0.5f, delay: 0.06f * i));
-        view.LeaveButton = panel.Button("Leave", "继续", view.OnLeaveButton).Off().Node;
+        view.LeaveButton = panel.Button("Leave", "继续", view.OnLeaveButton).Keyed(Key.Enter).Off().Node;
     }
 
     /// <summary>A ribbon with the number of the room beside it. Returns that number's text.</summary>

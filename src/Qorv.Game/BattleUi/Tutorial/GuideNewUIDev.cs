@@ -11,6 +11,12 @@ public sealed class GuideNewUIDev : UIDevBase
     // The guide speaks near the bottom of the screen, or above the highlighted control when that is down there.
     private const float LowSpeech = -350, LowControl = -170, SpeechClearance = 200;
 
+    /// <summary>How far each bubble stands aside from the middle, towards its own side.</summary>
+    public const float BubbleShift = 170;
+
+    /// <summary>How far the guide keeps from what it must not cover, when it has to move for it.</summary>
+    private const float SpeechMargin = 16;
+
     /// <summary>The step has ended.</summary>
     public Action? OnClickEvent;
 
@@ -27,6 +33,9 @@ public sealed class GuideNewUIDev : UIDevBase
 
     /// <summary>Says that a tap anywhere goes on.</summary>
     public Node m_aTapHint = null!;
+
+    /// <summary>Takes the taps, and Enter while the hint says so; else Enter reaches the highlighted control.</summary>
+    public Button m_aCover = null!;
 
     public T_GuideStep m_aCurGuideStep;
     public GuideDataList? m_aGuideDataList;
@@ -109,6 +118,66 @@ public sealed class GuideNewUIDev : UIDevBase
             FollowTarget();
     }
 
+    /// <summary>
+    /// The usual height, unless the guide would cover the highlighted control or what is kept clear of it there; then the
+    /// nearest height, above or below one of them, at which it covers neither and stays on the screen.
+    /// </summary>
+    private float SpeechHeight(float usual)
+    {
+        var space = m_aSpeech.Node.Parent!.Rect;
+        var footprint = Offset(Bounds(m_aSpeech.Node, space), -m_aSpeech.AnchoredPosition.Y);
+        var frame = HasTarget ? Bounds(m_aSelectObj.Node, space) : default;
+        var kept = Scene.Find(static node => node.Name == Kit.KeepClearMark && node.IsShown) is { } marker ? Bounds(marker, space) : default;
+        if (IsFree(usual))
+            return usual;
+
+        var best = usual;
+        var found = false;
+        foreach (var obstacle in (ReadOnlySpan<Area>)[frame, kept])
+        {
+            if (obstacle.IsEmpty)
+                continue;
+            foreach (var height in (ReadOnlySpan<float>)[obstacle.Max.Y - footprint.Min.Y + SpeechMargin, obstacle.Min.Y - footprint.Max.Y - SpeechMargin])
+            {
+                if (IsFree(height) && IsOnScreen(height) && (!found || MathF.Abs(height - usual) < MathF.Abs(best - usual)))
+                    (best, found) = (height, true);
+            }
+        }
+
+        return best;
+
+        bool IsFree(float height) => Offset(footprint, height) is var place && !place.Overlaps(frame) && !place.Overlaps(kept);
+
+        bool IsOnScreen(float height) =>
+            Offset(footprint, height) is var place && place.Min.Y >= space.Area.Min.Y && place.Max.Y <= space.Area.Max.Y;
+    }
+
+    private static Area Offset(Area area, float height) => area with { Y = area.Y + height };
+
+    /// <summary>The upright box round what is shown of a subtree, in the space of another rectangle.</summary>
+    private static Area Bounds(Node root, UiRect space)
+    {
+        var bounds = default(Area);
+        Gather(root, space, ref bounds);
+        return bounds;
+    }
+
+    private static void Gather(Node node, UiRect space, ref Area bounds)
+    {
+        if (!node.Active)
+            return;
+        if (node.Get<UiRect>() is { } rect && rect.Size is { X: > 0, Y: > 0 })
+        {
+            var screen = rect.ScreenArea;
+            var (from, to) = (space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
+            var area = Area.Between(Vector2.Min(from, to), Vector2.Max(from, to));
+            bounds = bounds.IsEmpty ? area : Area.Between(Vector2.Min(bounds.Min, area.Min), Vector2.Max(bounds.Max, area.Max));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i], space, ref bounds);
+    }
+
     private static Node? FindShown(string name) => name.Length == 0 ? null : Scene.Find(node => node.Name == name && node.IsShown);
 
     private static void Lower(Node control)
@@ -137,6 +206,7 @@ public sealed class GuideNewUIDev : UIDevBase
         {
             var onLeft = line.m_eDir == T_Dir.E_Left;
             (m_aLeft.Active, m_aRight.Active, m_aCurText) = (onLeft, !onLeft, onLeft ? m_aLeftText : m_aRightText);
+            m_aTapHint.Rect.AnchoredPosition.X = onLeft ? -BubbleShift : BubbleShift;
         }
 
         m_aCurText?.Text = line.m_aTalk;
@@ -147,6 +217,7 @@ public sealed class GuideNewUIDev : UIDevBase
     {
         var waits = WaitsForControl;
         m_aTapHint.Active = Line is not null && !waits;
+        m_aCover.Key = m_aTapHint.Active ? Key.Enter : Key.None;
         m_aSelectObj.Node.Active = HasTarget;
         if (HasTarget)
         {
@@ -156,7 +227,8 @@ public sealed class GuideNewUIDev : UIDevBase
         }
 
         var middle = m_aSelectObj.AnchoredPosition.Y;
-        m_aSpeech.AnchoredPosition.Y = HasTarget && middle < LowControl ? middle + m_aSelectObj.Height / 2 + SpeechClearance : LowSpeech;
+        var usual = HasTarget && middle < LowControl ? middle + m_aSelectObj.Height / 2 + SpeechClearance : LowSpeech;
+        m_aSpeech.AnchoredPosition.Y = SpeechHeight(usual);
         m_aHandObj.Active = waits && handMarker is { IsAlive: true };
         if (m_aHandObj.Active)
             m_aHandObj.Position = handMarker!.Position;

@@ -5,22 +5,28 @@ internal static class TutorialLayout
 {
     private const string StepsFolder = "DesignData/Guide";
     private const string Guide = "Art/Heroes:owl_sage";
+    private const float BubbleHeight = 236, TapHintHeight = 30 - BubbleHeight / 2;
 
     [Template(GuideNewUILogic.TemplatePath)]
     private static Node Build()
     {
         var view = Kit.Window<GuideNewUIDev>("GuideUINew");
         view.m_ltGuideDataList = [.. Content.LoadAll<GuideDataList>(StepsFolder)];
-        view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
+        view.m_aCover = view.Blocker(view.OnButtonClick).Named("TutorialCover").Keyed(Key.Enter, marked: false);
+
+        // The frame lies under the lifted control, so that nothing on the control's edge is hidden by it.
+        var under = view.Box("Under").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.RaisedOrder - 1);
+        view.m_aSelectObj = under.Box("Frame", 100, 100).Off();
+        view.m_aSelectObj.Image("highlight").Stretched(-18).Pulsing(0.015f);
 
         var front = view.Box("Front").With<Canvas>().Set(it => it.SortingOrder = GuideNewUIDev.RaisedOrder + 1);
-        view.m_aSelectObj = front.Box("Frame", 100, 100).Off();
-        view.m_aSelectObj.Image("highlight").Stretched(-18).Pulsing(0.015f);
 
         view.m_aSpeech = front.Box("Speech", 0, 0);
         view.m_aLeft = Speech(view.m_aSpeech, side: -1, out view.m_aLeftText);
         view.m_aRight = Speech(view.m_aSpeech, side: 1, out view.m_aRightText);
-        view.m_aTapHint = view.m_aSpeech.Caption("点击任意位置继续", 28).Sized(400, 44).At(0, -140).Tinted(Theme.Gold).Pulsing(0.04f).Node;
+        // Inside the bubble, so that it never lies over what the bubble stands beside.
+        view.m_aTapHint = view.m_aSpeech.Caption("点击任意位置继续", 28).Sized(400, 40).At(0, TapHintHeight).Tinted(Theme.Gold)
+            .Pulsing(0.04f).KeyHint(Key.Enter).Node;
 
         var pointer = front.Box("Hand", 0, 0).Off();
         pointer.Icon("hand", 124).At(22, -52).Node.Add(new Sway { Reach = new(0, 10), Period = 1.6f });
@@ -32,10 +38,10 @@ internal static class TutorialLayout
     private static Node Speech(Component parent, int side, out Label text)
     {
         var speech = parent.Box(side < 0 ? "Left" : "Right", 0, 0).Entering(fromZoom: 0.92f, sound: "talk").Off();
-        var bubble = speech.Paper(860, 200).At(side * 170, 0);
+        var bubble = speech.Paper(860, BubbleHeight).At(side * GuideNewUIDev.BubbleShift, 0);
         bubble.Image("bubble_tail", 64, 48).At(side * 442, 0).Node.LocalRotation = side * 90;
         bubble.Badge("咕噜教授", Theme.Blue).CentredAt(Anchor.Top, side * 320, 0);
-        text = bubble.Body(size: 38).Stretched(44, 30, 44, 24);
+        text = bubble.Body(size: 38).Stretched(44, 26, 44, 60);
 
         var guide = speech.Icon(Guide, 310).At(side * 780, 20);
         guide.Node.Yaw = side < 0 ? 180 : 0;

@@ -49,15 +49,25 @@ public sealed partial class GameData
 
     private byte[] Seal(object record) => Encrypt(StrictText.GetBytes(ObjectJson.Write(record)));
 
-    /// <summary>Reads an encrypted record as far as that is possible, and logs what stood in the way.</summary>
-    private (T? Value, byte[] Bytes, bool Decrypted) Open<T>(string file, string errorPrefix) where T : class, new()
+    /// <summary>
+    /// Reads an encrypted record as far as that is possible, and logs what stood in the way. A record that lacks the number
+    /// <paramref name="alwaysThere"/> counts as one that does not parse.
+    /// </summary>
+    private (T? Value, byte[] Bytes, bool Decrypted) Open<T>(string file, string errorPrefix, string? alwaysThere = null)
+        where T : class, new()
     {
         byte[]? plain = null;
         try
         {
             var bytes = Storage.Read(file);
             plain = Decrypt(bytes);
-            return plain is null ? (null, bytes, false) : (ObjectJson.Read<T>(StrictText.GetString(plain)), bytes, true);
+            if (plain is null)
+                return (null, bytes, false);
+
+            var record = DataNode.Parse(StrictText.GetString(plain));
+            return alwaysThere is null || record[alwaysThere].TryInt(out _)
+                ? (ObjectJson.Read<T>(record), bytes, true)
+                : throw new JsonException($"The file has no \"{alwaysThere}\", so it is no whole record.");
         }
         catch (Exception exception) when (exception is IOException or JsonException or DecoderFallbackException)
         {

@@ -3,6 +3,8 @@ namespace Qorv.Game.Data;
 // Layers reached, boss dungeons, extra scenes, gift codes and the tutorial.
 public sealed partial class GameData
 {
+    private const int SkippedStage = 5010;
+
     /// <summary>The best endless layer. The caller decides what is a new best.</summary>
     public int EndLessLayerNew
     {
@@ -48,6 +50,17 @@ public sealed partial class GameData
 
         m_aSaveData.nOpenNormalLayer = nLayer;
         Achievements.CheckChuangGuan();
+        SavePlayerData();
+    }
+
+    /// <summary>Opens the stage after a won one, unless a later one is open already. One stage number is never used.</summary>
+    public void OpenStageAfter(int nStageSN)
+    {
+        if (nStageSN < m_aSaveData.nOpenNormalCopeSn)
+            return;
+
+        var next = nStageSN + 1;
+        m_aSaveData.nOpenNormalCopeSn = next == SkippedStage ? next + 1 : next;
         SavePlayerData();
     }
 

@@ -3,6 +3,9 @@ namespace Qorv.Game.Data;
 // The snapshot from which an interrupted run is resumed.
 public sealed partial class GameData
 {
+    /// <summary>Every snapshot that was ever written names the stage of its run.</summary>
+    private const string SnapshotMark = nameof(Data.SaveRunTimeData.m_nSceneSN);
+
     public readonly string m_strRunTimeSaveDataPath = "/RunTimeSave.byte";
 
     /// <summary>The snapshot found at the last lobby entry.</summary>
@@ -18,17 +21,38 @@ public sealed partial class GameData
         return m_aSaveRunTimeData is not null;
     }
 
-    /// <summary>The stored snapshot; none when the file is missing or damaged.</summary>
-    public SaveRunTimeData? ReadSaveRunTimeData() => Storage.Exists(m_strRunTimeSaveDataPath)
-        ? Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ").Value
-        : null;
+    /// <summary>The stored snapshot; none when the file is missing or damaged, and then a damaged one is kept aside.</summary>
+    public SaveRunTimeData? ReadSaveRunTimeData()
+    {
+        if (!Storage.Exists(m_strRunTimeSaveDataPath))
+            return null;
 
-    public void DelRunTimeData() => ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
+        var run = Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ", SnapshotMark).Value;
+        if (run is null)
+            unreadable.Keep(m_strRunTimeSaveDataPath);
+        return run;
+    }
 
-    /// <summary>Makes a snapshot the stored one.</summary>
+    /// <summary>
+    /// Ends the run that could be resumed. The profile's waiting changes, which hold what the run brought in, are written first:
+    /// a stop at any moment leaves the run to continue or its rewards in the profile.
+    /// </summary>
+    public void DelRunTimeData()
+    {
+        FlushPlayerData();
+        ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
+    }
+
+    /// <summary>Makes a snapshot the stored one, after the profile's waiting changes, so that the two reach the disk in order.</summary>
     public void WriteRunTimeData(SaveRunTimeData snapshot)
     {
         m_aTempSaveRunTimeData = snapshot;
-        ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Write(m_strRunTimeSaveDataPath, Seal(snapshot)));
+        FlushPlayerData();
+        ChangeFile(m_strRunTimeSaveDataPath, () =>
+        {
+            var bytes = Seal(snapshot);
+            unreadable.MoveRestAside();
+            Storage.Write(m_strRunTimeSaveDataPath, bytes);
+        });
     }
 }

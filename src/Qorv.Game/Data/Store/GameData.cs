@@ -3,12 +3,18 @@ using System.Text.Json;
 
 namespace Qorv.Game.Data;
 
-/// <summary>Owns the player's profile and the snapshot of an interrupted run. An operation that changes the profile saves it.</summary>
+/// <summary>
+/// Owns the player's profile and the snapshot of an interrupted run. An operation that changes the profile asks for a save, and
+/// the profile reaches the disk once, at the end of the frame: an act of several steps is written whole or not at all.
+/// </summary>
 public sealed partial class GameData : Singleton<GameData>
 {
     private const int nVer = 12;
     private const int FirstStage = 5007;
     private const int Qualities = 4;
+
+    /// <summary>Every profile that was ever written says which version wrote it; "{}" and its like say nothing.</summary>
+    private const string ProfileMark = nameof(SaveData.nVer);
 
     public readonly string m_strSaveDataPath = "/SaveData.byte";
 
@@ -22,6 +28,9 @@ public sealed partial class GameData : Singleton<GameData>
     public SaveData m_aSaveData = null!;
 
     private readonly UnreadableFiles unreadable = new();
+
+    /// <summary>The profile in memory has changes that are not on the disk yet.</summary>
+    private bool profilePending;
 
     /// <summary>Loads the profile. Whatever state the files are in, there is a usable one afterwards.</summary>
     public void ReadSaveData()
@@ -42,15 +51,34 @@ public sealed partial class GameData : Singleton<GameData>
         m_aSaveData.nVer = nVer;
     }
 
-    /// <summary>Writes the whole profile. When that fails, the old file stays and play goes on from memory.</summary>
-    public void SavePlayerData() => ChangeFile(m_strSaveDataPath, () =>
+    /// <summary>Has the whole profile written at the end of this frame, however many changes it takes until then.</summary>
+    public void SavePlayerData()
     {
-        var bytes = Seal(m_aSaveData);
-        unreadable.MoveRestAside();
-        Storage.Write(m_strSaveDataPath, bytes);
-    });
+        if (profilePending)
+            return;
 
-    public void DoRealSavePlayerData() => SavePlayerData();
+        profilePending = true;
+        Scene.AtFrameEnd(FlushPlayerData);
+    }
+
+    /// <summary>Writes the profile now, if it has changes that wait.</summary>
+    public void FlushPlayerData()
+    {
+        if (profilePending)
+            DoRealSavePlayerData();
+    }
+
+    /// <summary>Writes the whole profile now. When that fails, the old file stays and play goes on from memory.</summary>
+    public void DoRealSavePlayerData()
+    {
+        profilePending = false;
+        ChangeFile(m_strSaveDataPath, () =>
+        {
+            var bytes = Seal(m_aSaveData);
+            unreadable.MoveRestAside();
+            Storage.Write(m_strSaveDataPath, bytes);
+        });
+    }
 
     /// <summary>Gives a new profile its starting skills.</summary>
     public void SaveDataInit()
@@ -90,23 +118,30 @@ public sealed partial class GameData : Singleton<GameData>
 
     private static void Queue(BaseCommandData command) => CommandManager.Instance.VQueueCommand(command);
 
+    /// <summary>
+    /// The profile file, else the last good copy. A file that cannot be used, whatever is in its place, is kept aside, and the
+    /// last good copy is only ever replaced by a profile that was read whole.
+    /// </summary>
     private SaveData? ReadStoredProfile()
     {
-        if (!Storage.Exists(m_strSaveDataPath))
-        {
-            MyLog.Log("没有存档数据 ");
-            return ReadLegacyProfile();
-        }
-
-        var current = Open<SaveData>(m_strSaveDataPath, "ReadSaveData m_strSaveDataPath Error ");
+        var found = Storage.Exists(m_strSaveDataPath);
+        var current = found ? Open<SaveData>(m_strSaveDataPath, "ReadSaveData m_strSaveDataPath Error ", ProfileMark) : default;
         if (current.Value is not null)
         {
             ChangeFile(m_strSaveDataOldPath, () => Storage.Write(m_strSaveDataOldPath, current.Bytes));
             return current.Value;
         }
 
-        unreadable.Keep(m_strSaveDataPath);
-        if (Open<SaveData>(m_strSaveDataOldPath, "ReadSaveData m_strSaveDataOldPath Error ").Value is { } lastGood)
+        if (found)
+            unreadable.Keep(m_strSaveDataPath);
+        else
+            MyLog.Log("没有存档数据 ");
+
+        // A first start has neither file; a profile that has gone since the last start is as good as damaged.
+        if (!found && !Storage.Exists(m_strSaveDataOldPath))
+            return ReadLegacyProfile();
+
+        if (Open<SaveData>(m_strSaveDataOldPath, "ReadSaveData m_strSaveDataOldPath Error ", ProfileMark).Value is { } lastGood)
         {
             PublicConst.bSaveCurBed = true;
             return lastGood;

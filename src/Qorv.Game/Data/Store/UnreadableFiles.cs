@@ -2,41 +2,96 @@ namespace Qorv.Game.Data;
 
 /// <summary>
 /// Keeps saved files that could not be read from being overwritten: a wrong key setting must not cost the player's progress.
-/// "SaveData.byte" is kept as "SaveData.unreadable-1.byte", the next such file under the next number.
+/// "SaveData.byte" is kept as "SaveData.unreadable-1.byte", the next such file under the next number. A file is copied while
+/// it stays in its place; what cannot be read at all, a folder, a pipe, a device or a file far too large, is moved aside.
 /// </summary>
 internal sealed class UnreadableFiles
 {
-    private readonly List<string> notCopied = [];
+    private readonly List<string> notKept = [];
 
-    /// <summary>Copies a file aside, unless it is absent or an equal copy is there already.</summary>
+    /// <summary>Keeps a file aside, unless it is absent or an equal copy is there already.</summary>
     public void Keep(string file)
     {
         if (!Storage.Exists(file))
             return;
 
+        byte[] bytes;
         try
         {
-            var bytes = Storage.Read(file);
-            Storage.Write(NamesFor(file).First(name => !Storage.Exists(name) || Storage.Read(name).SequenceEqual(bytes)), bytes);
+            bytes = Storage.Read(file);
+        }
+        catch (IOException)
+        {
+            MoveAside(file);
+            return;
+        }
+
+        try
+        {
+            var copy = NamesFor(file).First(name => !Storage.Exists(name) || Holds(name, bytes));
+            if (!Storage.Exists(copy))
+                Storage.Write(copy, bytes);
+            TellKept(file, copy);
         }
         catch (IOException exception)
         {
             MyLog.LogAlways($"Could not keep a copy of {file}: {exception.Message}");
-            notCopied.Add(file);
+            Remember(file);
         }
     }
 
-    /// <summary>Renames the files that could not be copied. Throws while that fails too, and then nothing may be saved.</summary>
+    /// <summary>Moves aside the files that could not be kept. Throws while that fails, and then nothing may be saved.</summary>
     public void MoveRestAside()
     {
-        while (notCopied is [var file, ..])
+        while (notKept is [var file, ..])
         {
             if (Storage.Exists(file))
-                Storage.Rename(file, NamesFor(file).First(name => !Storage.Exists(name)));
-            notCopied.RemoveAt(0);
+                Rename(file);
+            notKept.RemoveAt(0);
         }
     }
 
     private static IEnumerable<string> NamesFor(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(number => Path.ChangeExtension(file, $"unreadable-{number}{Path.GetExtension(file)}"));
+
+    private static bool Holds(string name, byte[] bytes)
+    {
+        try
+        {
+            return Storage.Read(name).SequenceEqual(bytes);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static void Rename(string file)
+    {
+        var aside = NamesFor(file).First(name => !Storage.Exists(name));
+        Storage.Rename(file, aside);
+        TellKept(file, aside);
+    }
+
+    private static void TellKept(string file, string aside) =>
+        MyLog.LogWarning($"{Path.GetFileName(file)} could not be used and is kept as {Path.GetFileName(aside)}.");
+
+    private void MoveAside(string file)
+    {
+        try
+        {
+            Rename(file);
+        }
+        catch (IOException exception)
+        {
+            MyLog.LogAlways($"Could not keep a copy of {file}: {exception.Message}");
+            Remember(file);
+        }
+    }
+
+    private void Remember(string file)
+    {
+        if (!notKept.Contains(file))
+            notKept.Add(file);
+    }
 }

@@ -52,7 +52,13 @@ public sealed class Main : Component
         DelayThread.GetInstans().Tick(Clock.FrameTime);
     }
 
-    protected override void OnApplicationPaused(bool paused) => MyLog.Log("pauseStatus = " + paused);
+    /// <summary>Leaving the window, or closing it, may be the last the game hears: what waits to be saved is written now.</summary>
+    protected override void OnApplicationPaused(bool paused)
+    {
+        MyLog.Log("pauseStatus = " + paused);
+        if (paused)
+            GameData.Instance.FlushPlayerData();
+    }
 
     private IEnumerator<Wait> AskForPublicAddress()
     {

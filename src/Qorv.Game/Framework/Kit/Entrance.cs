@@ -10,6 +10,9 @@ public sealed class Entrance : Component
 
     public float Delay;
 
+    /// <summary>Off, it is opaque from its first frame and only pops up, so that nothing shows through it.</summary>
+    public bool Fades = true;
+
     /// <summary>The sound that it comes in with, by its name in <see cref="Kit.Sounds"/>; none for silence.</summary>
     public string? Sound;
 
@@ -32,6 +35,6 @@ public sealed class Entrance : Component
     {
         age = newAge;
         Node.Rect.Zoom = FromZoom + (1 - FromZoom) * Ease.OutBack.At(age / Duration);
-        Node.Rect.Shade = Node.Rect.Shade with { A = Maths.ClampToUnit(age / FadeDuration) };
+        Node.Rect.Shade = Node.Rect.Shade with { A = Fades ? Maths.ClampToUnit(age / FadeDuration) : 1 };
     }
 }

@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>The folder of the interface's sounds.</summary>
     public const string Sounds = "Prefer/Sound/UI/";
 
+    /// <summary>The name of the rectangle that <see cref="KeptClear"/> adds.</summary>
+    public const string KeepClearMark = "G_KeepClear";
+
     /// <summary>The root of a window with its view: a canvas over the whole screen, which blocks nothing yet.</summary>
     public static TView Window<TView>(string name) where TView : Component, new()
     {
@@ -77,8 +80,9 @@ public static partial class Kit
     public static T Untouchable<T>(this T part) where T : Component => part.Set(it => it.With<Canvas>());
 
     /// <summary>Pops up from a share of its size and fades in whenever it comes into view; 1 only fades.</summary>
-    public static T Entering<T>(this T part, float fromZoom = 0.8f, float delay = 0, string? sound = null) where T : Component =>
-        part.Set(it => it.Node.Add(new Entrance { FromZoom = fromZoom, Delay = delay, Sound = sound }));
+    public static T Entering<T>(this T part, float fromZoom = 0.8f, float delay = 0, string? sound = null, bool fades = true)
+        where T : Component =>
+        part.Set(it => it.Node.Add(new Entrance { FromZoom = fromZoom, Delay = delay, Sound = sound, Fades = fades }));
 
     /// <summary>Swells and shrinks for ever, to catch the eye.</summary>
     public static T Pulsing<T>(this T part, float depth = 0.08f) where T : Component =>
@@ -91,6 +95,9 @@ public static partial class Kit
     /// <summary>Adds the rectangle by which the tutorial finds this control, and the point where its hand goes.</summary>
     public static T Marked<T>(this T control, string name) where T : Component =>
         control.Set(it => it.Box(name).Box(name + "_Hand", 0, 0).At(0, -10));
+
+    /// <summary>Keeps the tutorial's guide from speaking over this while it is shown.</summary>
+    public static T KeptClear<T>(this T control) where T : Component => control.Set(it => it.Box(KeepClearMark));
 
     /// <summary>Changes anything else without breaking the chain.</summary>
     public static T Set<T>(this T part, Action<T> change) where T : Component

@@ -15,8 +15,11 @@ public sealed class PressFeedback : Component
     /// <summary>The template of the sound; none for silence.</summary>
     public string? Sound = Click;
 
+    /// <summary>Greys the widget as if it were out of use, though it still answers a tap, for one that only says why it cannot act.</summary>
+    public bool LooksOutOfUse;
+
     private Widget widget = null!;
-    private bool wasInteractable = true;
+    private bool wasInUse = true;
 
     /// <summary>In canvas units, so that a wide card moves no further than a small button.</summary>
     private float growth;
@@ -29,10 +32,11 @@ public sealed class PressFeedback : Component
 
     protected override void OnFrame()
     {
-        if (wasInteractable != widget.Interactable)
-            (wasInteractable, Node.Rect.Shade) = (widget.Interactable, widget.Interactable ? Color.White : OutOfUse);
+        var inUse = widget.Interactable && !LooksOutOfUse;
+        if (wasInUse != inUse)
+            (wasInUse, Node.Rect.Shade) = (inUse, inUse ? Color.White : OutOfUse);
 
-        var wanted = !widget.Interactable ? 0 : widget.IsPressed ? PressGrowth : widget.IsHovered ? HoverGrowth : 0;
+        var wanted = !inUse ? 0 : widget.IsPressed ? PressGrowth : widget.IsHovered ? HoverGrowth : 0;
         if (growth != wanted)
             Grow(MathF.Abs(wanted - growth) < 0.1f ? wanted : Maths.Lerp(growth, wanted, Pace));
     }

@@ -11,7 +11,7 @@ internal static class LoginLayout
         view.Caption("Quillfernhollow", 150).Sized(1600, 220).At(0, 240).Tinted(Theme.Gold);
 
         var buttons = view.Column(480, spacing: 32).At(0, -220);
-        buttons.Button("Solo", "单人冒险", view.OnClickOne, icon: "sword").Sized(480, 128);
+        buttons.Button("Solo", "单人冒险", view.OnClickOne, icon: "sword").Sized(480, 128).Keyed(Key.Enter);
         buttons.Button("Networked", "联机大厅", view.OnClickTwo, Tone.Plain, "flag").Sized(480, 128);
         return view.Node;
     }

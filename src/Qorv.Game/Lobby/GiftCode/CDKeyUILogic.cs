@@ -41,7 +41,11 @@ public sealed class CDKeyUILogic() : WindowLogic<CDKeyUIDev>(TemplatePath, E_UIW
         }
 
         if (redeemed)
+        {
+            // The next code is typed afresh, not after this one.
+            m_UIDev.m_aInputField.Text = "";
             Close();
+        }
         else
             Cmd_MidTips.Show(StringData.cdkey_1);
     }

@@ -19,11 +19,12 @@ internal static class MultiplayerLayout
         buttons.Button("Join", "加入房间", view.OnClickJoin, Tone.Blue);
         view.m_aCreateObj = create.Node;
 
-        var find = page.Body.Panel(900, 720).Named("FindPart").Off();
+        // Over the page rather than in its body, so that Esc stops looking before it leaves the page.
+        var find = view.OverPage().Panel(900, 720).Named("FindPart").Off();
         paper = find.Titled("寻找房间");
         paper.Icon("map", 220).At(0, 130);
         paper.Body("没有找到可以加入的房间", 40).Sized(760, 70).At(0, -50);
-        paper.Button("StopLooking", "返回", view.CloseFindServer, Tone.Plain).At(Anchor.Bottom, 0, 50);
+        paper.Button("StopLooking", "返回", view.CloseFindServer, Tone.Plain).At(Anchor.Bottom, 0, 50).Keyed(Key.Escape);
         view.m_aFindServerObj = find.Node;
         return view.Node;
     }

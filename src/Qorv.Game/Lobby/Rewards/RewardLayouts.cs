@@ -36,21 +36,21 @@ internal static class RewardLayouts
         var cells = opened.ScrollGrid(1420, 500, 180, 220, spacing: 16).At(0, -140).Content;
         cells.Node.Require<GridLayout>().ShrinksToFew = true;
         (view.m_aObj, view.m_aContent) = (opened.Node, cells.Node);
-        opened.Button("Collect", "收下", view.OnCloseShuijinReaward).At(0, -456).Keyed(Key.Escape).HeardAs("reward");
+        opened.Button("Collect", "收下", view.OnCloseShuijinReaward).At(0, -456).Keyed(Key.Enter, Key.Escape).HeardAs("reward");
         view.m_aTopText = Banner(view, 436);
         return view.Node;
     }
 
     private static Label Banner(Component parent, float y) => parent.Ribbon("", 900).At(0, y).Entering().CaptionOf();
 
-    /// <summary>A tap anywhere opens it, and so does Esc, which would otherwise have nothing to close.</summary>
+    /// <summary>A tap anywhere opens it, and so do Enter and Esc, which would otherwise have nothing to close.</summary>
     private static Button ClosedChest(Component window, Action open)
     {
-        var area = window.TapArea("Chest", open).Responsive().HeardAs("chest").Keyed(Key.Escape, marked: false);
+        var area = window.TapArea("Chest", open).Responsive().HeardAs("chest").Keyed(Key.Enter, Key.Escape, marked: false);
         area.Radiance(900, Theme.Gold).At(0, -50).Entering(fromZoom: 0.3f);
         area.Box("Drop", 0, 0).At(0, -50).Entering(fromZoom: 0.3f)
             .Icon(PublicConst.Commone2Spriteatlas + "chest_closed", 480).Rocking(4, 0.7f).Pulsing(0.03f);
-        area.Heading("点击开启").Sized(500, 70).At(0, -350).Pulsing(0.05f);
+        area.Heading("点击开启").Sized(500, 70).At(0, -350).Pulsing(0.05f).KeyHint(Key.Escape, Key.Enter);
         return area;
     }
 
@@ -65,7 +65,7 @@ internal static class RewardLayouts
         stand.Icon(Showcase.Art + "niche", 490).At(0, -10);
         (card.m_aObj, card.m_aImage) = (stand.Node, stand.Box("Placeholder", 400, 400).At(0, 20).Node);
         card.m_aTitipText = Banner(card, 380);
-        card.Button("Welcome", "欢迎加入", card.OnButtonClick).Sized(380, 116).At(0, -380).Keyed(Key.Escape).HeardAs("reward");
+        card.Button("Welcome", "欢迎加入", card.OnButtonClick).Sized(380, 116).At(0, -380).Keyed(Key.Enter, Key.Escape).HeardAs("reward");
         return card;
     }
 }

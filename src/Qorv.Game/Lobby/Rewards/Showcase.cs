@@ -58,7 +58,8 @@ internal static class Showcase
     public static Button SendOutButton(this Picture paper, string name, string icon, string hint, Action onClick)
     {
         paper.Note(hint).Sized(340, 84).At(Anchor.BottomLeft, 82, 78);
-        return paper.Button(name, "出战", onClick, Tone.Green, icon).Sized(380, 116).At(Anchor.BottomLeft, 62, 56).HeardAs("equip");
+        return paper.Button(name, "出战", onClick, Tone.Green, icon).Sized(380, 116).At(Anchor.BottomLeft, 62, 56).HeardAs("equip")
+            .Keyed(Key.Enter);
     }
 
     /// <summary>The large card, which lies on the left of a <see cref="DetailSheet"/>.</summary>

@@ -65,9 +65,10 @@ internal static class LobbyShopLayout
         Conceal(view.m_aCurShopCardUIDev.m_aGetButton);
         view.m_aAdButton = paper.AdButton("BuyFive", explained: true).Sized(500, 140).At(190, 110);
         view.m_aAdButton.m_aThree!.Sized(600, 36).Tinted(Theme.Muted).Outline = 0;
-        view.m_aButton1 = paper.Button("Buy", "只要一份", view.OnBuyClick).Sized(500, 116).At(190, -110).HeardAs("purchase").Node;
+        view.m_aButton1 = paper.Button("Buy", "只要一份", view.OnBuyClick).Sized(500, 116).At(190, -110).HeardAs("purchase").Keyed(Key.Enter).Node;
 
-        var claim = paper.Button("Claim", "领取", view.OnBuyClick, icon: "coin").Sized(500, 116).At(190, -110).HeardAs("purchase").Off();
+        var claim = paper.Button("Claim", "领取", view.OnBuyClick, icon: "coin").Sized(500, 116).At(190, -110).HeardAs("purchase")
+            .Keyed(Key.Enter).Off();
         claim.Body("连续领取的天数越多，\n每天送的金币就越多。", 38).Sized(500, 160).At(0, 200);
         view.m_aButton2 = claim.Node;
         return part.Node;
@@ -86,7 +87,7 @@ internal static class LobbyShopLayout
             view.ltLobbySkillButton.Add(card);
         }
 
-        part.Button("Collect", "收下", view.OnBackButton).At(0, -330).Keyed(Key.Escape).HeardAs("reward");
+        part.Button("Collect", "收下", view.OnBackButton).At(0, -330).Keyed(Key.Enter, Key.Escape).HeardAs("reward");
         return part.Node;
     }
 

@@ -5,11 +5,17 @@ using Qorv.Game.Framework;
 
 namespace Qorv.Dev.Checks;
 
-/// <summary>Placeholders have values to fill them, the language has the keys that the code names, and text lists are in shape.</summary>
+/// <summary>Placeholders have values to fill them, the language has the keys that the code names, text lists are in shape,
+/// a partner has enough to say, and no two offers of a run read or act alike.</summary>
 public sealed partial class TextCheck : RuleCheck
 {
     private const string Language = "DesignData/Language/zh-Hans";
     private const int MoodBands = 4;
+
+    /// <summary>A partner says a line of one group every 3 s, drawn at random; with fewer, one comes back every few seconds.</summary>
+    private const int LeastLinesInGroup = 8;
+
+    private static readonly string[] Sections = ["rising", "falling", "full"];
 
     public override string Name => "texts";
 
@@ -49,10 +55,24 @@ public sealed partial class TextCheck : RuleCheck
 
         foreach (var partner in design.Partners)
         {
+            var place = new Place(partner.TalkPath + ".txt");
             var sections = Content.Require<TextFile>(partner.TalkPath).Text.Split('#');
-            findings.Require(sections.Select(section => section.Split('@').Length).SequenceEqual([MoodBands, MoodBands, 1]),
-                new Place(partner.TalkPath + ".txt"), "needs three sections, the first two of four groups each");
+            var groups = sections.Select(section => section.Split('@')).ToArray();
+            findings.Require(groups.Select(group => group.Length).SequenceEqual([MoodBands, MoodBands, 1]), place,
+                "needs three sections, the first two of four groups each");
+            foreach (var (section, bands) in groups.Take(Sections.Length).Index())
+            {
+                foreach (var (band, group) in bands.Index())
+                {
+                    var lines = MyTools.RemoveRAndEmpty(group.Split('\n')).Distinct().Count();
+                    var name = bands.Length == 1 ? Sections[section] : $"{Sections[section]} {band + 1}";
+                    findings.Require(lines >= LeastLinesInGroup, place[name],
+                        $"has {lines} lines and needs {LeastLinesInGroup}, or one comes back every few seconds");
+                }
+            }
         }
+
+        Offers(design, findings);
 
         void Placeholders(string text, int values, Place place)
         {
@@ -60,6 +80,32 @@ public sealed partial class TextCheck : RuleCheck
             findings.Require(needed <= values, place, needed is null ? "has a stray brace" : $"nothing fills {{{needed - 1}}}");
         }
     }
+
+    /// <summary>Two offers that read alike, or that change one attribute alike for the rest of the run, are no choice.</summary>
+    private static void Offers(Design design, Findings findings)
+    {
+        var (texts, effects) = (new Dictionary<string, Place>(), new Dictionary<LastingChange, Place>());
+        foreach (var offer in design.AttributeTalents.Concat<BuffDataRealBase>(design.SkillTalents).Concat(design.SpecialTalents))
+        {
+            var place = Place.Of(offer);
+            if (Wording(offer.strDescribe) is { Length: > 0 } wording && !texts.TryAdd(wording, place))
+                findings.Require(false, place["strDescribe"], $"reads like {texts[wording]}");
+            if (LastingChangeOf(offer) is { } change && !effects.TryAdd(change, place))
+                findings.Require(false, place, $"does what {effects[change]} does");
+        }
+    }
+
+    /// <summary>The words of a text, without its spacing and punctuation.</summary>
+    private static string Wording(string text) => Punctuation().Replace(text, "");
+
+    private static LastingChange? LastingChangeOf(BuffDataRealBase offer) => offer switch
+    {
+        NewNormalBuffData { m_eNewNormalBuff: T_NewNormalBuff.E_AddExtendBuff, m_aAddBuff: { } given } => LastingChangeOf(given),
+        BuffDataBase { m_eBuffActiveType: T_BuffActiveType.E_Always, m_fAllTime: < 0 } buff
+            when buff.m_eBaseCharacterAttribute != T_BaseCharacterAttribute.E_None =>
+            new(buff.m_eBaseCharacterAttribute, buff.m_fValue, buff.m_bBeishu, buff.m_eDependCharacterAttribute),
+        _ => null,
+    };
 
     private static int? ValuesNeeded(string text)
     {
@@ -75,4 +121,10 @@ public sealed partial class TextCheck : RuleCheck
 
     [GeneratedRegex(@"^IDS_\w+$")]
     private static partial Regex LanguageKey();
+
+    [GeneratedRegex(@"[\s。，、；：！？…—,;:!?]")]
+    private static partial Regex Punctuation();
+
+    private readonly record struct LastingChange(
+        T_BaseCharacterAttribute Attribute, float Value, bool Multiplies, T_BaseCharacterAttribute DependsOn);
 }

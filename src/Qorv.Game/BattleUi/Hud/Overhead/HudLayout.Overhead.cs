@@ -5,14 +5,18 @@ internal static partial class HudLayout
 {
     private const string EnemyBarPath = "Prefer/UI/MonsterHP";
     private const string FriendBarPath = "Prefer/UI/SelfMonsterHP";
+    private const float LabelSize = 22;
 
     /// <summary>The partner keeps close to the hero, and what it says must not hide a shot.</summary>
     private static readonly Color SeeThrough = new(1, 1, 1, 0.82f);
 
+    /// <summary>Names of drops lie on a dim plate, which keeps them readable over a busy floor.</summary>
+    private static readonly Color LabelBacking = Color.Parse("#2b1b33a6");
+
     private static void AddOverhead(MainUIDev view)
     {
         (view.strMonsterHPPath, view.strSelfMonsterHPPath) = (EnemyBarPath, FriendBarPath);
-        view.m_aMonsterHPParent = view.Box("HeadBars").Node;
+        view.m_aMonsterHPParent = view.Box("HeadBars").Set(it => it.With<ItemLabelSpread>()).Node;
 
         var bubble = view.Box("PartnerTalk", 0, 0).Entering(fromZoom: 0.3f).Off();
         var sheet = bubble.Paper(320, 76).At(0, 52).Set(it => it.BorderScale = 0.75f);
@@ -22,6 +26,7 @@ internal static partial class HudLayout
         view.m_aPetTalk = bubble.Node;
 
         view.m_aHurtFont = view.Box("Numbers").Node;
+        view.m_aMonsterHPParent.Require<ItemLabelSpread>().m_aNumbers = view.m_aHurtFont;
     }
 
     /// <summary>It pops up large, drifts upward and fades.</summary>
@@ -32,7 +37,10 @@ internal static partial class HudLayout
         number.m_aMessage = number.Caption(size: 38).Sized(700, 56).OneLine();
         var message = number.m_aMessage.Node;
         message.Add(new TweenPlayer { Type = TweenPlayer.TweenType.eScaleFrom, Amount = new(1.8f), Time = 0.22f, EaseType = Ease.OutBack });
-        message.Add(new TweenPlayer { Type = TweenPlayer.TweenType.eMoveTo, Amount = new(0, 60, 0), Time = 1, EaseType = Ease.OutCubic });
+        message.Add(new TweenPlayer
+        {
+            Type = TweenPlayer.TweenType.eMoveTo, Amount = new(0, HurtFontTween.Rise, 0), Time = 1, EaseType = Ease.OutCubic,
+        });
         message.Add(new TweenPlayer { Type = TweenPlayer.TweenType.eFadeTo, Delay = 0.65f, Time = 0.3f });
         return number.Node;
     }
@@ -57,7 +65,8 @@ internal static partial class HudLayout
     private static Node ItemLabel()
     {
         var label = Kit.Item<ItemNameDev>("ItemName", 0, 0);
-        label.m_aText = label.Caption(size: 24).Sized(320, 36).At(0, 4).OneLine();
+        label.m_aBacking = label.Image("rounded", 1, 1).Tinted(LabelBacking).Set(it => it.BorderScale = 0.4f);
+        label.m_aText = label.Caption(size: LabelSize).Sized(300, 32).OneLine();
         return label.Node;
     }
 }

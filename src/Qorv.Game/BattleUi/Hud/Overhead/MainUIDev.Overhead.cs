@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HurtType = Qorv.Game.Framework.Cmd_ShowHurtValue.HurtType;
 
 namespace Qorv.Game.BattleUi;
@@ -7,6 +8,22 @@ public sealed partial class MainUIDev
 {
     private const float TalkTime = 4;
     private const float TalkLift = 0.4f;
+
+    /// <summary>The room between the bubble and the rest of the HUD, in canvas units.</summary>
+    private const float TalkGap = 6;
+
+    /// <summary>The least room between two floating texts, in canvas units, so that two numbers side by side never read as one.</summary>
+    private const float NumberGap = 18;
+
+    /// <summary>The farthest that a floating number is moved to make room, in canvas units.</summary>
+    private const float NumberReach = 260;
+
+    /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
+    private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
+
+    /// <summary>The parts of the HUD that the bubble and the floating numbers keep off, by name.</summary>
+    private static readonly string[] HudPartNames =
+        ["Hero", "RoomEvent", "Room", "Brawl", "Ranking", "Boss", "MiniMap", "KillFeed", "Menu", "Skills", "MoveHint"];
 
     /// <summary>The parent of the floating numbers.</summary>
     public Node m_aHurtFont = null!;
@@ -30,6 +47,11 @@ public sealed partial class MainUIDev
     public readonly List<MonsterHP> ltMonsterHP = [];
     public readonly List<ItemNameDev> ltItemNameDev = [];
 
+    /// <summary>What a new floating text or the bubble must keep off, gathered anew each time.</summary>
+    private readonly List<Area> m_aTaken = [];
+
+    private UiRect[]? m_arrHudParts;
+
     /// <summary>When each actor last showed a heal, and damage.</summary>
     private readonly Dictionary<int, float> m_mapAddHurtVauleTime = [], m_mapSubHurtVauleTime = [];
 
@@ -38,7 +60,11 @@ public sealed partial class MainUIDev
         if (n != HurtType.E_Spe && (Mode == T_CopeSceneType.E_TaFang || !TakeTurn(nId, n)))
             return;
 
-        ResouceLoadManager.Instance.LoadObj(HurtFontPath, m_aHurtFont)?.Require<HurtFontTween>().Show(vPos, fValue, n, strDes);
+        if (ResouceLoadManager.Instance.LoadObj(HurtFontPath, m_aHurtFont)?.Require<HurtFontTween>() is not { } number)
+            return;
+
+        number.Show(vPos, fValue, n, strDes);
+        MakeRoomFor(number);
     }
 
     public MonsterHP? HeadBarOf(int nID)
@@ -89,7 +115,62 @@ public sealed partial class MainUIDev
 
     public void ClosePetTalk() => m_aPetTalk.Active = false;
 
-    public void SetPetTalkPos(Vector2 vPos) => m_aPetTalk.Rect.HangOver(vPos, TalkLift);
+    /// <summary>
+    /// The bubble follows the partner, but stays whole on the screen, off the rest of the HUD, which would hide it, and off the hero,
+    /// the names of drops and the floating numbers.
+    /// </summary>
+    public void SetPetTalkPos(Vector2 vPos)
+    {
+        var reach = UIManager.Instance.UIRootRectTransform.Size / 2 - TalkEdge;
+        var lowest = new Vector2(TalkSize.X / 2 - reach.X, -reach.Y);
+        var highest = new Vector2(reach.X - TalkSize.X / 2, reach.Y - TalkSize.Y);
+        var point = Vector2.Clamp(Overhead.CanvasPointOver(vPos, TalkLift), lowest, highest);
+        if (m_aPetTalk.Active)
+        {
+            var move = Clearance.Nudge(TalkBoxAt(point), CollectionsMarshal.AsSpan(TalkKeepsClear(reach)), TalkGap);
+            point = Vector2.Clamp(point + move, lowest, highest);
+        }
+
+        m_aPetTalk.Rect.AnchoredPosition = point;
+    }
+
+    /// <summary>Where the bubble lies on the canvas, while it shows.</summary>
+    public Area? TalkBox => m_aPetTalk.Active ? TalkBoxAt(m_aPetTalk.Rect.AnchoredPosition) : null;
+
+    private static Area TalkBoxAt(Vector2 point) => new(point.X - TalkSize.X / 2, point.Y, TalkSize.X, TalkSize.Y);
+
+    /// <summary>On the canvas: the HUD's parts that show, what lies beyond the edges of the screen, the hero, names and numbers.</summary>
+    private List<Area> TalkKeepsClear(Vector2 reach)
+    {
+        m_aTaken.Clear();
+        AddHudParts();
+        var (width, height) = (reach.X * 2, reach.Y * 2);
+        m_aTaken.Add(new Area(-reach.X - width, -reach.Y - height, width, height * 3));
+        m_aTaken.Add(new Area(reach.X, -reach.Y - height, width, height * 3));
+        m_aTaken.Add(new Area(-reach.X, reach.Y, width, height));
+        m_aTaken.Add(new Area(-reach.X, -reach.Y - height, width, height));
+        if (Overhead.HeroFigure() is { } hero)
+            m_aTaken.Add(hero);
+        foreach (var label in ltItemNameDev)
+            m_aTaken.Add(label.Box);
+        HurtFontTween.AddShown(m_aHurtFont, m_aTaken);
+        return m_aTaken;
+    }
+
+    /// <summary>
+    /// Adds where the parts of the HUD that show lie on the canvas, grown downward by some reach: what hangs over the world lies
+    /// under them.
+    /// </summary>
+    private void AddHudParts(float reachDown = 0)
+    {
+        m_arrHudParts ??= [.. HudPartNames.Select(name => Node.Child(name)?.Rect).OfType<UiRect>()];
+        var canvas = UIManager.Instance.UIRootRectTransform;
+        foreach (var part in m_arrHudParts)
+        {
+            if (part.Node.ActiveInScene && part.ScreenArea is var area && !area.IsEmpty)
+                m_aTaken.Add(Area.Between(canvas.ScreenToLocal(area.Min) - new Vector2(0, reachDown), canvas.ScreenToLocal(area.Max)));
+        }
+    }
 
     private ItemNameDev? LabelOf(int id)
     {
@@ -100,6 +181,40 @@ public sealed partial class MainUIDev
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Moves a new number off the hero, the numbers that still show, the bubble, the head bars and the names of drops, and far
+    /// enough from the HUD that it does not drift under it. A newer number rises faster than an older one, so it keeps clear of the
+    /// way that an older one has come, and is never moved down. Where the room near its point is too small for all that, it lets
+    /// the rest go, then the other numbers, rather than stray across the screen: it always keeps off the HUD and the hero.
+    /// </summary>
+    private void MakeRoomFor(HurtFontTween number)
+    {
+        if (number.Box is not { } box)
+            return;
+
+        m_aTaken.Clear();
+        AddHudParts(HurtFontTween.Rise * number.Node.LocalScale.Y);
+        if (Overhead.HeroFigure() is { } hero)
+            m_aTaken.Add(hero);
+        var mustKeepOff = m_aTaken.Count;
+        HurtFontTween.AddShown(m_aHurtFont, m_aTaken, besides: number);
+        var numbersToo = m_aTaken.Count;
+        if (TalkBox is { } talk)
+            m_aTaken.Add(talk);
+        var overhead = m_aMonsterHPParent.Children;
+        for (var i = 0; i < overhead.Count; i++)
+        {
+            if (overhead[i].Active && (overhead[i].Get<ItemNameDev>()?.Box ?? overhead[i].Get<MonsterHP>()?.Box) is { } taken)
+                m_aTaken.Add(taken);
+        }
+
+        var all = CollectionsMarshal.AsSpan(m_aTaken);
+        if (!Clearance.TryNudge(box, all, NumberGap, NumberReach, Clearance.NeverDown, out var move)
+            && !Clearance.TryNudge(box, all[..numbersToo], NumberGap, NumberReach, Clearance.NeverDown, out move))
+            move = Clearance.Nudge(box, all[..mustKeepOff], NumberGap, Clearance.NeverDown);
+        number.Shift(move);
     }
 
     /// <summary>False when the actor showed a number of this kind only a moment ago.</summary>

@@ -16,6 +16,9 @@ public sealed class MonsterHP : Component
 
     public Slider m_aHP = null!;
 
+    /// <summary>Where the bar lies on the canvas, while it hangs over its actor.</summary>
+    public Area? Box => Node.Active && m_aHP.Node.Active ? Clearance.Around(Node.Rect.AnchoredPosition, m_aHP.Node.Rect.Size) : null;
+
     /// <summary>Shows the share of its HP that the actor, whose top is at that point, has left.</summary>
     public void Show(Vector2 top, float share, Node barParent, UiRect mapFrame)
     {

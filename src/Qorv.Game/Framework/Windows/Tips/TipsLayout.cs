@@ -8,15 +8,17 @@ internal static class TipsLayout
     {
         var view = Kit.Window<TipsUIDev>("TipsUI");
 
-        var tip = view.Image("chip", 1040, 112).Tinted(Theme.Ink with { A = 0.94f }).Named("MidTips").At(0, 190).Entering().Off();
+        // Opaque from its first frame, since it often comes up over other text.
+        var tip = view.Image("chip", 1040, 112).Tinted(Theme.Ink).Named("MidTips").At(0, 190).Entering(fades: false).Off();
         view.m_aMidTips = tip.Node;
         view.m_aMidText = tip.Caption(size: 44).Stretched(40, 10, 40, 10);
 
-        var achievement = view.Image("panel", 820, 150).Named("Achievement").At(Anchor.Top, 0, -40).Entering(sound: "achievement").Off();
-        achievement.Image("rays", 260, 260).CentredAt(Anchor.Left, 84, 6).Tinted(Theme.Gold);
-        achievement.Icon("trophy", 112).CentredAt(Anchor.Left, 84, 6);
+        // Compact, because it looks for a place on the screen where it hides nothing.
+        var achievement = view.Image("panel", 600, 120).Named("Achievement").Entering(sound: "achievement", fades: false).Off();
+        achievement.Image("rays", 210, 210).CentredAt(Anchor.Left, 70, 4).Tinted(Theme.Gold);
+        achievement.Icon("trophy", 92).CentredAt(Anchor.Left, 70, 4);
         view.m_aChengJiu = achievement.Node;
-        view.m_aChengJiuText = achievement.Heading().Stretched(160, 28, 40, 28).Tinted(Theme.Gold);
+        view.m_aChengJiuText = achievement.Heading().Stretched(136, 24, 32, 24).Tinted(Theme.Gold);
         return view.Node;
     }
 }

@@ -45,7 +45,8 @@ internal static class DetailsKit
 
     private static SkillUpUIData Attach(SkillSlotsDev view, Picture paper, float emblemSize)
     {
-        var details = view.m_aSkillUpUIData = paper.Named("Details").Off().With<SkillUpUIData>();
+        // The tutorial talks about the skill that is shown, so its guide must leave it readable.
+        var details = view.m_aSkillUpUIData = paper.Named("Details").KeptClear().Off().With<SkillUpUIData>();
         view.m_aCurSkill = details.Emblem(emblemSize).Off();
         details.m_aIcon = view.m_aCurSkill.m_aIcon;
         return details;
