@@ -71,6 +71,9 @@ public sealed class World : IDisposable
 
     internal Action<LogEntry>? LogListeners { get; set; }
 
+    /// <summary>Times the frames while set.</summary>
+    public FrameCosts? Costs { get; set; }
+
     /// <summary>What runs once when the present frame is over, after the scene load.</summary>
     internal List<Action> FrameEndActions { get; } = [];
 
@@ -100,41 +103,53 @@ public sealed class World : IDisposable
 
     private void RunFrame()
     {
+        var costs = Costs;
+        costs?.BeginFrame();
         Time.BeginFrame();
         Hooks.RunStarts();
         Input.Run(this);
+        costs?.Mark("input");
 
         while (Time.TakeStep())
         {
             Hooks.RunFixedStep();
             Hooks.RunStarts();
+            costs?.Mark("fixed-step hooks");
             Contacts.Step();
+            costs?.Mark("contacts");
         }
 
         Scheduler.FireDue();
         Hooks.BeginFrameHooks();
         Contacts.PlaceNewcomers();
-        Hooks.RunFrame(FramePhase.Early);
-        Hooks.RunFrame(FramePhase.Normal);
+        costs?.Mark("scheduled calls");
+        Hooks.RunFrame(FramePhase.Early, costs);
+        Hooks.RunFrame(FramePhase.Normal, costs);
+        costs?.Mark("frame hooks");
         ResumeRoutines();
         Tweens.Advance();
-        Hooks.RunFrame(FramePhase.Late);
+        costs?.Mark("routines and tweens");
+        Hooks.RunFrame(FramePhase.Late, costs);
         Hooks.RunStarts();
         LoadNextScene();
         if (Host.ReadsAhead)
             Content.ReadNextTemplate();
+        costs?.Mark("late hooks");
     }
 
     /// <summary>Fills the list with the picture of the present frame.</summary>
     public void Draw(DrawList list)
     {
+        Costs?.Restart();
         list.Reset(Display.Size);
         WorldPass.BeginPicture();
         try
         {
             if (Camera.Main is { } camera)
                 camera.DrawInto(list, camera.ScreenArea);
+            Costs?.Mark("drawing the world");
             Canvases.Draw(list);
+            Costs?.Mark("drawing the interface");
         }
         finally
         {

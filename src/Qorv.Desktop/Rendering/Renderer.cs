@@ -14,6 +14,9 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     private readonly RasterCache rasters = new(device, typeface) { IsPatient = patient };
     private readonly QuadBatch batch = new(device);
 
+    /// <summary>How long the renderers have waited for paintings that nothing could stand in for, since the program began.</summary>
+    internal static TimeSpan Waited { get; private set; }
+
     /// <summary>Starts on the <see cref="Drafts"/> of all the art in some files.</summary>
     public void DraftAhead(ContentFiles files) => rasters.Drafts.Begin(files);
 
@@ -68,7 +71,9 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
                 rasters.Find(command);
         }
 
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         rasters.Collect(wait: true);
+        Waited += System.Diagnostics.Stopwatch.GetElapsedTime(start);
         return rasters.Find(rest[0]);
     }
 

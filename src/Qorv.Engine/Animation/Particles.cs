@@ -91,17 +91,22 @@ public sealed class Particles : WorldVisual, IFinite
 
         ForgetDead(now);
         Emit(now, toWorld);
-        var worldToScreen = fromWorld * toScreen;
+        var (worldToScreen, bounds) = (fromWorld * toScreen, Sprite.Bounds);
+        var nodeUnit = InWorld ? 0 : UnitOf(toWorld);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
         {
             var age = (float)(now - particle.Birth);
             var t = age / particle.Life;
-            var size = particle.Size * Scale.At(t, 1) / Sprite.Bounds.Width;
-            var transform = PoseOf(particle, age, size, in InWorld ? ref particle.ToWorld : ref toWorld) * worldToScreen;
-            if (list.Shows(Sprite.Bounds, transform))
+            var size = particle.Size * Scale.At(t, 1) / bounds.Width;
+            var transform = InWorld
+                ? PoseOf(particle, age, size, particle.ToWorld, particle.Unit) * worldToScreen
+                : PoseOf(particle, age, size, toWorld, nodeUnit) * worldToScreen;
+            if (list.Shows(bounds, transform))
                 list.Sprite(Sprite, transform, Tint * Colors.At(t) * new Color(1, 1, 1, Alpha.At(t, 1)), Blend);
         }
     }
+
+    private static float UnitOf(in Matrix3x2 toWorld) => MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
 
     private static float Pick(Vector2 range) => Chance.Cosmetic.Draw(range.X, range.Y);
 
@@ -150,26 +155,34 @@ public sealed class Particles : WorldVisual, IFinite
 
         var way = Maths.Direction(Direction + PickAbout(Spread));
         var origin = way * Pick(Radius) + new Vector2(PickAbout(Box.X), PickAbout(Box.Y));
-        alive.Add(new Particle(birth, life, toWorld, origin, way * Pick(Speed), Pick(Size), Pick(Rotation), Pick(Spin)));
+        var (speed, size, rotation, spin) = (Pick(Speed), Pick(Size), Pick(Rotation), Pick(Spin));
+        alive.Add(new Particle(birth, life, toWorld, UnitOf(toWorld), origin, way * speed, size, rotation, spin));
     }
 
-    private Matrix3x2 PoseOf(in Particle particle, float age, float size, in Matrix3x2 toWorld)
+    /// <summary>The unit is the length in the world of one unit of the node's own space.</summary>
+    private Matrix3x2 PoseOf(in Particle particle, float age, float size, in Matrix3x2 toWorld, float unit)
     {
-        var unit = MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
-        var speedLeft = MathF.Exp(-Drag * age);
+        // Without drag the speed stays whole, which spares the exponential of thousands of particles.
+        var speedLeft = Drag == 0 ? 1 : MathF.Exp(-Drag * age);
         var flown = particle.Velocity * (Drag > 0 ? (1 - speedLeft) / Drag : age);
-        var fallSpeed = new Vector2(0, -Gravity * unit * age);
-        var travel = FacesTravel ? Vector2.TransformNormal(particle.Velocity * speedLeft, toWorld) + fallSpeed : Vector2.Zero;
-        var heading = travel.IsZero() ? Vector2.UnitX : travel / travel.Length();
-        var turn = particle.Rotation + particle.Spin * age;
+        var fallSpeed = Gravity == 0 ? Vector2.Zero : new Vector2(0, -Gravity * unit * age);
+        var heading = Vector2.UnitX;
+        if (FacesTravel)
+        {
+            var travel = Vector2.TransformNormal(particle.Velocity * speedLeft, toWorld) + fallSpeed;
+            heading = travel.IsZero() ? Vector2.UnitX : travel / travel.Length();
+        }
 
+        var turn = particle.Rotation + particle.Spin * age;
         var axis = (turn == 0 ? heading : heading.Rotated(turn)) * (size * unit);
-        var place = Vector2.Transform(particle.Origin + flown, toWorld) + fallSpeed * age / 2;
+        var place = Vector2.Transform(particle.Origin + flown, toWorld);
+        if (Gravity != 0)
+            place += fallSpeed * age / 2;
         return new Matrix3x2(axis.X, axis.Y, -axis.Y, axis.X, place.X, place.Y);
     }
 
     private readonly record struct Particle(
-        double Birth, float Life, Matrix3x2 ToWorld, Vector2 Origin, Vector2 Velocity, float Size, float Rotation, float Spin)
+        double Birth, float Life, Matrix3x2 ToWorld, float Unit, Vector2 Origin, Vector2 Velocity, float Size, float Rotation, float Spin)
     {
         public readonly Matrix3x2 ToWorld = ToWorld;
     }

@@ -22,8 +22,8 @@ public sealed class SpriteView : WorldVisual
         if (Sprite is not { } sprite)
             return;
 
-        var (natural, tint) = (toScreen, Tint);
-        if (Node.Get<Keyframes>() is { IsRunning: true } keys)
+        var (natural, tint, parts) = (toScreen, Tint, Node.Drawing);
+        if (parts.Keys is { IsRunning: true } keys)
         {
             var (motion, fade) = keys.Sample();
             (natural, tint) = (motion * toScreen, tint * fade);
@@ -38,7 +38,7 @@ public sealed class SpriteView : WorldVisual
 
         if (Repeats)
             DrawCopies(list, sprite, stretch, natural, tint);
-        else if (Node.Get<Puppet>()?.TryDraw(list, transform, tint, Blend) != true)
+        else if (parts.Puppet?.TryDraw(list, transform, tint, Blend) != true)
             list.Sprite(sprite, transform, tint, Blend);
     }
 

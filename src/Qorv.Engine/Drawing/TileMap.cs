@@ -18,6 +18,10 @@ public sealed class TileMap : WorldVisual
     private Dictionary<(int X, int Y), Sprite>? cells;
     private Area bounds;
 
+    /// <summary>The cells within the bounds, row by row from the bottom, for drawing; made again after a change of tiles.</summary>
+    private Sprite?[] grid = [];
+    private int gridVersion = -1;
+
     public TileMap() => Order = DrawOrder.Floor;
 
     /// <summary>Whole cells that hold every tile. It shrinks only when the map is cleared.</summary>
@@ -56,11 +60,12 @@ public sealed class TileMap : WorldVisual
 
         var seen = list.Clip.Transformed(fromScreen).Intersection(Bounds);
         var cellSize = 1 + 2 * Overlap * MathF.Sqrt(MathF.Abs(fromScreen.GetDeterminant()));
+        var (grid, left, bottom, width) = Grid();
         for (var y = Maths.CeilToInt(seen.Max.Y) - 1; y >= Maths.FloorToInt(seen.Y); y--)
         {
             for (var x = Maths.FloorToInt(seen.X); x < seen.Max.X; x++)
             {
-                if (Get(x, y) is not { } tile)
+                if (grid[(y - bottom) * width + x - left] is not { } tile)
                     continue;
 
                 var patch = Area.Between(tile.Bounds.Min + new Vector2(EdgeTrim), tile.Bounds.Max - new Vector2(EdgeTrim));
@@ -70,6 +75,21 @@ public sealed class TileMap : WorldVisual
                 list.Patch(tile, patch, toCell * toScreen, Tint);
             }
         }
+    }
+
+    /// <summary>Only cells within the bounds are ever drawn, since the part seen is cut to them.</summary>
+    private (Sprite?[] Cells, int Left, int Bottom, int Width) Grid()
+    {
+        var (all, area) = (Cells, Bounds);
+        var (left, bottom, width) = ((int)area.X, (int)area.Y, (int)area.Width);
+        if (gridVersion != Version)
+        {
+            (grid, gridVersion) = (new Sprite?[width * (int)area.Height], Version);
+            foreach (var ((x, y), tile) in all)
+                grid[(y - bottom) * width + x - left] = tile;
+        }
+
+        return (grid, left, bottom, width);
     }
 
     private void Put(int x, int y, Sprite tile)

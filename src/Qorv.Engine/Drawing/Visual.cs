@@ -8,6 +8,9 @@ public abstract class Visual : Component
 
     internal FadeMemory LastFade { get; set; } = new() { Left = float.NaN };
 
+    /// <summary>The sheet in which a camera draws it, unless its group says otherwise.</summary>
+    internal virtual DrawOrder Sheet => DrawOrder.Effects;
+
     /// <summary>Adds the visual to the list. The transform leads from its node's own space to the screen.</summary>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 toScreen);
 }

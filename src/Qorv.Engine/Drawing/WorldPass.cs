@@ -28,8 +28,12 @@ internal sealed class WorldPass
     public void Draw(Camera camera, DrawList list, in Matrix3x2 worldToScreen)
     {
         BeginPicture();
+        var costs = World.Current.Costs;
         if (!isGathered)
+        {
             GatherAll();
+            costs?.Mark("sorting the world's visuals");
+        }
 
         var hidden = 0;
         foreach (var layer in camera.HiddenLayers)
@@ -42,18 +46,21 @@ internal sealed class WorldPass
             {
                 ref readonly var item = ref all[key.Index];
                 if (key.Order <= camera.LastOrder && (item.Layers & hidden) == 0)
-                    DrawGuarded(item.Visual, list, item.ToWorld * worldToScreen);
+                    DrawGuarded(item.Visual, list, item.ToWorld * worldToScreen, costs);
             }
         }
 
         EndPicture();
     }
 
-    private static void DrawGuarded(Visual visual, DrawList list, in Matrix3x2 toScreen)
+    private static void DrawGuarded(Visual visual, DrawList list, in Matrix3x2 toScreen, FrameCosts? costs)
     {
         try
         {
-            visual.Draw(list, toScreen);
+            if (costs is null)
+                visual.Draw(list, toScreen);
+            else
+                costs.DrawTimed(visual, list, toScreen);
         }
         catch (Exception exception)
         {
@@ -79,24 +86,29 @@ internal sealed class WorldPass
         (visited, isGathered) = (0, true);
         foreach (var root in World.Current.Root.ChildSpan)
             Gather(root, Matrix3x2.Identity, depth: 0, layers: 0, group: null);
+        World.Current.Costs?.Mark("gathering the world's visuals");
         foreach (var sheet in sheets)
             SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
     }
 
     private void Gather(Node node, in Matrix3x2 parentToWorld, float depth, int layers, in Place? group)
     {
-        if (!node.ActiveInScene || node.Get<Canvas>() is not null)
+        if (!node.ActiveInScene)
+            return;
+
+        var parts = node.Drawing;
+        if (parts.Canvas is not null)
             return;
 
         var toWorld = node.LocalMatrix * parentToWorld;
         (depth, layers) = (depth + node.Depth, layers | Layers.Mask(node.Layer));
-        var shared = group ?? (node.Get<DrawGroup>() is { IsRunning: true } head ? PlaceOf(head.Order, toWorld, depth) : null);
-        foreach (var component in node.ComponentSpan)
+        var shared = group ?? (parts.Group is { IsRunning: true } head ? PlaceOf(head.Order, toWorld, depth) : null);
+        foreach (var visual in parts.Visuals)
         {
-            if (component is not Visual { IsRunning: true } visual)
+            if (!visual.IsRunning)
                 continue;
 
-            var order = (visual as WorldVisual)?.Order ?? DrawOrder.Effects;
+            var order = visual.Sheet;
             var place = shared is { } common && order > DrawOrder.Ground ? common : PlaceOf(order, toWorld, depth);
             sheets[(int)place.Order].Add(new SortKey(place, depth, order, items.Count));
             CollectionsMarshal.SetCount(items, items.Count + 1);

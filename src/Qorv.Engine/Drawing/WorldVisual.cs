@@ -21,4 +21,6 @@ public enum DrawOrder
 public abstract class WorldVisual : Visual
 {
     public DrawOrder Order = DrawOrder.Standing;
+
+    internal sealed override DrawOrder Sheet => Order;
 }

@@ -32,7 +32,7 @@ public abstract class Shape : Component
     /// <summary>Rises whenever what was found for the shape, and is not told yet, stops being true.</summary>
     internal int Epoch { get; set; }
 
-    internal List<Touch> Touches { get; } = new(capacity: 4);
+    internal ShapeTouches Touches => field ??= new ShapeTouches(this);
 
     /// <summary>The shape's place in the list that holds it.</summary>
     internal int Slot { get; set; }

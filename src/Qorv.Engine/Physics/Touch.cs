@@ -44,6 +44,11 @@ internal sealed class Touch
 
     public Node? TargetHearer { get; set; }
 
+    /// <summary>Its places in the mover's and the target's <see cref="ShapeTouches"/>.</summary>
+    public int MoverSlot { get; set; }
+
+    public int TargetSlot { get; set; }
+
     public Contact ForMover => new(Pairing.Other, Meeting.Target, Meeting.Point, Meeting.Impact.Normal);
 
     public Contact ForTarget => new(Pairing.One, Meeting.Mover, Meeting.Point, -Meeting.Impact.Normal);

@@ -63,10 +63,10 @@ internal sealed class TouchBook(List<Component> workspace)
     public void EndAllOf(Shape shape)
     {
         while (shape.Touches.Count > 0)
-            End(shape.Touches[^1]);
+            End(shape.Touches.Last);
     }
 
-    private static void Forget(Shape shape, Touch touch) => shape.Touches.RemoveSame(touch);
+    private static void Forget(Shape shape, Touch touch) => shape.Touches.Remove(touch);
 
     private void End(Touch touch)
     {

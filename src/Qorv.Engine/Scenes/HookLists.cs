@@ -39,7 +39,7 @@ internal sealed class HookLists
     {
         RunStarts();
         steps.Seal();
-        steps.Run();
+        steps.Run(costs: null);
     }
 
     /// <summary>Settles who takes part in this frame's phases: whatever is enabled later waits for the next frame.</summary>
@@ -50,7 +50,7 @@ internal sealed class HookLists
             roster.Seal();
     }
 
-    public void RunFrame(FramePhase phase) => frames[(int)phase].Run();
+    public void RunFrame(FramePhase phase, FrameCosts? costs) => frames[(int)phase].Run(costs);
 
     /// <summary>A list that may change while it is walked: leavers leave a gap, and gaps close between walks once there are many.</summary>
     private sealed class Roster(SlotOf slotOf, Action<Component> hook)
@@ -83,12 +83,16 @@ internal sealed class HookLists
             sealedCount = members.Count;
         }
 
-        public void Run()
+        public void Run(FrameCosts? costs)
         {
             for (var i = 0; i < sealedCount; i++)
             {
-                if (members[i] is { } component)
+                if (members[i] is not { } component)
+                    continue;
+                if (costs is null)
                     hook(component);
+                else
+                    costs.RunTimed(component, hook);
             }
         }
 

@@ -7,7 +7,13 @@ public sealed partial class Node
     /// <summary>Replaced at each change: changes are rare, and every frame reads this of every node.</summary>
     private Component[] components = [];
 
+    /// <summary>What the world's drawing needs to know of the components, worked out again after each change of them.</summary>
+    private DrawParts? drawParts;
+
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The visuals among the components, and those components that change how the node is drawn.</summary>
+    internal DrawParts Drawing => drawParts ??= new DrawParts(components);
 
     /// <summary>For walks that run no game code and must not allocate.</summary>
     internal ReadOnlySpan<Component> ComponentSpan => components;
@@ -21,7 +27,7 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;
-        components = [.. components, component];
+        (components, drawParts) = ([.. components, component], null);
         if (component is IPlacement placement)
             HandPlacementTo(placement);
         component.CreateOnce();
@@ -36,7 +42,7 @@ public sealed partial class Node
         if (Array.IndexOf(components, component) is not (>= 0 and var index))
             return;
 
-        components = [.. components.AsSpan(0, index), .. components.AsSpan(index + 1)];
+        (components, drawParts) = ([.. components.AsSpan(0, index), .. components.AsSpan(index + 1)], null);
         component.Destroy();
     }
 
@@ -90,4 +96,40 @@ public sealed partial class Node
 
     /// <summary>The nearest such component on this node or an ancestor.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    /// <summary>A walk over thousands of nodes a frame reads this, which spares it looking at every component of each.</summary>
+    internal sealed class DrawParts
+    {
+        public DrawParts(Component[] components)
+        {
+            var visuals = 0;
+            foreach (var component in components)
+            {
+                visuals += component is Visual ? 1 : 0;
+                Canvas ??= component as Canvas;
+                Group ??= component as DrawGroup;
+                Keys ??= component as Keyframes;
+                Puppet ??= component as Puppet;
+            }
+
+            Visuals = visuals == 0 ? [] : new Visual[visuals];
+            visuals = 0;
+            foreach (var component in components)
+            {
+                if (component is Visual visual)
+                    Visuals[visuals++] = visual;
+            }
+        }
+
+        public Visual[] Visuals { get; }
+
+        public Canvas? Canvas { get; }
+
+        public DrawGroup? Group { get; }
+
+        /// <summary>What moves the node's picture.</summary>
+        public Keyframes? Keys { get; }
+
+        public Puppet? Puppet { get; }
+    }
 }

@@ -78,7 +78,16 @@ internal sealed class Canvases
         }
 
         var all = CollectionsMarshal.AsSpan(entries);
-        all.Sort();
+        for (var i = 1; i < all.Length; i++)
+        {
+            // Mostly every canvas comes after those below it already, and there is nothing to sort.
+            if (all[i].CompareTo(all[i - 1]) < 0)
+            {
+                all.Sort();
+                break;
+            }
+        }
+
         return all;
     }
 

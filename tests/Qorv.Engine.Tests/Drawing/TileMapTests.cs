@@ -39,4 +39,23 @@ public class TileMapTests
         Assert.Contains(tiles, tile => tile.Contains(Vector2.Zero));
         Assert.Contains(tiles, tile => tile.Contains(Screen.Size));
     }
+
+    [Fact]
+    public void Tiles_set_and_cleared_after_a_picture_show_in_the_next_even_beyond_the_old_bounds()
+    {
+        using var studio = new Studio();
+        var map = TestWorld.Add().Add<TileMap>();
+        map.Set(0, 0, Studio.Sprite("a"));
+        Assert.Equal("a", studio.Names());
+
+        map.Set(0, 0, null);
+        map.Set(-3, -2, Studio.Sprite("b"));
+        map.Set(2, 1, Studio.Sprite("c"));
+        var drawn = studio.Shoot();
+        Assert.Equal("cb", string.Concat(drawn.Select(command => command.Sprite!.Name)));
+        Studio.AssertNear(new Vector2(-2.5f, -1.5f), Studio.Where(drawn[1], drawn[1].Area.Centre), 0.01f);
+
+        map.Clear();
+        Assert.Empty(studio.Shoot());
+    }
 }

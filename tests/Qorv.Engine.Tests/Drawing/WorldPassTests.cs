@@ -41,6 +41,21 @@ public class WorldPassTests
     }
 
     [Fact]
+    public void A_visual_added_or_removed_at_run_time_is_drawn_or_left_out_from_the_next_picture()
+    {
+        using var studio = new Studio();
+        var node = studio.Add("""{ "SpriteView": { "Sprite": "Art:a" } }""");
+        Assert.Equal("a", studio.Names());
+
+        var added = node.Add(new SpriteView { Sprite = Studio.Sprite("b"), Order = DrawOrder.Shots });
+        Assert.Equal("ab", studio.Names());
+        node.Remove(node.Require<SpriteView>());
+        Assert.Equal("b", studio.Names());
+        node.Remove(added);
+        Assert.Equal("", studio.Names());
+    }
+
+    [Fact]
     public void What_lies_under_a_canvas_is_drawn_once_and_over_the_world()
     {
         using var studio = new Studio();

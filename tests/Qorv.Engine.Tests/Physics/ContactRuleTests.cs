@@ -31,6 +31,30 @@ public sealed class ContactRuleTests : IDisposable
     }
 
     [Fact]
+    public void Switching_off_a_shape_that_many_touch_ends_the_touches_left_from_the_last_begun_back()
+    {
+        var hub = Feeler.Ball("hub", radius: 2);
+        var balls = Enumerable.Range(0, 16).Select(i => Feeler.Ball($"b{i}", MathF.Cos(i) * 2, MathF.Sin(i) * 2, 0.2f)).ToList();
+        world.Step();
+        Assert.Equal(16, hub.Heard.Count);
+
+        // Every other one leaves, and some come back, so that the full list of touches closes its gaps to grow.
+        foreach (var ball in balls.Where((_, i) => i % 2 == 0))
+            ball.Node.Position += new Vector2(10, 0);
+        world.Step();
+        foreach (var ball in balls.Where((_, i) => i % 4 == 0))
+            ball.Node.Position -= new Vector2(10, 0);
+        world.Step();
+        var stillIn = balls.Select(ball => ball.Node.Name).Where(name => hub.Heard.LastIndexOf($"+{name}") > hub.Heard.LastIndexOf($"-{name}"))
+            .OrderBy(name => hub.Heard.LastIndexOf($"+{name}")).ToList();
+        Assert.Equal(12, stillIn.Count);
+
+        var before = hub.Heard.Count;
+        hub.Node.Require<Shape>().Enabled = false;
+        Assert.Equal([.. stillIn.AsEnumerable().Reverse().Select(name => $"-{name}")], hub.Heard.Skip(before));
+    }
+
+    [Fact]
     public void A_trigger_is_entered_and_left_and_raises_no_contact()
     {
         var (hero, zone) = (Feeler.Ball("hero"), Feeler.On("zone", 0, 0, new BoxShape { IsTrigger = true }));

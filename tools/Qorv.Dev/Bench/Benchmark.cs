@@ -15,4 +15,10 @@ internal abstract class Benchmark
     public virtual bool OpensWindow => false;
 
     public abstract IEnumerable<Reading> Measure();
+
+    /// <summary>It can say where its time goes.</summary>
+    public virtual bool Explains => false;
+
+    /// <summary>Lines that say where the time of what it measures goes; no figure in them is judged.</summary>
+    public virtual IEnumerable<string> Explain() => [];
 }

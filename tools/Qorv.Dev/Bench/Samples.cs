@@ -10,6 +10,9 @@ internal sealed class Samples
 
     public double Median => Percentile(50);
 
+    /// <summary>In milliseconds.</summary>
+    public double Mean => milliseconds.Average();
+
     public double MeanBytes => bytes.Average();
 
     public long MostBytes => bytes.Max();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Qorv.Desktop;
+using Qorv.Desktop.Rendering;
 using Qorv.Dev.Bot;
 using Qorv.Dev.Harness;
 using Qorv.Game;
@@ -18,9 +19,14 @@ internal sealed class WindowBench : Benchmark
     private const string TourScene = "Tour";
     private const float VisitSeconds = 2.5f, CrowdSeconds = 5;
 
+    private readonly List<Frame> frames = [];
+    private readonly FrameCosts costs = new();
+    private Dictionary<string, double> partsSeen = [];
     private Stopwatch? sinceFrame;
     private int fullCollections, collectionsSeen;
-    private TimeSpan longestFrame;
+    private string room = "";
+    private int frameInRoom;
+    private Marks marks;
 
     public override string Name => "window";
 
@@ -48,19 +54,29 @@ internal sealed class WindowBench : Benchmark
 
         yield return Reading.AtMost(500, "memory in the window, at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB",
             $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:F0} MB of managed heap are left at the end");
-        yield return Reading.AtMost(0, "full collections in the window's rooms", fullCollections, "",
-            $"the longest frame in a room took {longestFrame.TotalMilliseconds:F0} ms");
+        var longest = frames.MaxBy(frame => frame.Milliseconds);
+        var median = frames.Select(frame => frame.Milliseconds).Order().ElementAtOrDefault(frames.Count / 2);
+        yield return Reading.AtMost(0, "full collections in the window's rooms", fullCollections, "");
+        yield return Reading.AtMost(2, "the longest frame in a room against the median", longest.Milliseconds / median, "x",
+            $"{longest.Milliseconds:F0} ms, against {median:F1} ms; {longest}");
     }
+
+    /// <summary>The longest frames in the rooms, and what happened in each besides the game.</summary>
+    public override IEnumerable<string> Explain() =>
+        ["The longest frames in the window's rooms:", .. frames.OrderByDescending(frame => frame.Milliseconds).Take(8).Select(frame => $"  {frame.Milliseconds,6:F1} ms  {frame}")];
+
+    public override bool Explains => true;
 
     private static T? Open<T>() where T : UILogicBase => (T?)UIManager.Instance.GetUI(typeof(T));
 
-    private static IEnumerator<Wait> Tour()
+    private IEnumerator<Wait> Tour()
     {
         foreach (var scenario in (Scenario[])[.. Scenario.Modes, .. Scenario.Worlds, Scenario.FirstStage])
         {
             while (Open<LobbyUINewLogic>() is null || Open<LoadingUI>() is not null)
                 yield return Wait.NextFrame;
 
+            room = scenario.Name;
             TestGame.ChooseStage(scenario.Stage);
             Open<LobbyUINewLogic>()!.StartGameEvent();
             while (Battle is null)
@@ -77,9 +93,12 @@ internal sealed class WindowBench : Benchmark
         while (PlayerManager.Instance.m_ltControlBase.Count == 0)
             yield return Wait.NextFrame;
 
+        // Its first second is left out: no room fills with a thousand projectiles at once, and the pools grow meanwhile.
+        room = "";
         var crowd = new Crowd(Battle!.m_aParentSceneManagerBase.m_aMySceneManager, Crowd.UsualProjectiles);
         for (var frame = 0; frame < CrowdSeconds * Clock.FramesPerSecond; frame++)
         {
+            room = frame < Clock.FramesPerSecond ? "" : "the crowded battle";
             crowd.Refill();
             yield return Wait.NextFrame;
         }
@@ -87,14 +106,54 @@ internal sealed class WindowBench : Benchmark
 
     private void Watch()
     {
-        var (collections, isInRoom) = (GC.CollectionCount(GC.MaxGeneration), Battle is not null);
+        var (collections, isInRoom, now) = (GC.CollectionCount(GC.MaxGeneration), Battle is not null, Marks.Now());
         if (isInRoom && sinceFrame is not null)
         {
             fullCollections += collections - collectionsSeen;
-            longestFrame = sinceFrame.Elapsed > longestFrame ? sinceFrame.Elapsed : longestFrame;
+            frameInRoom++;
+            if (room.Length > 0)
+            {
+                var parts = costs.Totals.Select(part => (part.Part, part.Milliseconds - partsSeen.GetValueOrDefault(part.Part))).ToList();
+                var (part, longest) = parts.MaxBy(part => part.Item2);
+                frames.Add(new Frame(sinceFrame.Elapsed.TotalMilliseconds, room, frameInRoom, now - marks, parts.Sum(part => part.Item2),
+                    $"{part} {longest:F0} ms"));
+            }
         }
+        else
+            frameInRoom = 0;
 
-        (collectionsSeen, sinceFrame) = (collections, isInRoom ? Stopwatch.StartNew() : null);
+        World.Current.Costs = costs;
+        partsSeen = costs.Totals.ToDictionary(part => part.Part, part => part.Milliseconds);
+        (collectionsSeen, sinceFrame, marks) = (collections, isInRoom ? Stopwatch.StartNew() : null, Marks.Now());
+    }
+
+    /// <summary>Counters of the runtime, which tell a frame that compiled or collected from one that only played.</summary>
+    /// <summary>The game's thread compiles and allocates; collections pause all threads.</summary>
+    private readonly record struct Marks(
+        int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated, TimeSpan Waited)
+    {
+        public long OthersAllocated => AllAllocated - Allocated;
+
+        public static Marks Now() => new(
+            (int)System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(),
+            GC.GetTotalAllocatedBytes(), Renderer.Waited);
+
+        public static Marks operator -(Marks after, Marks before) => new(after.Compiled - before.Compiled,
+            after.Compiling - before.Compiling, after.Collections - before.Collections, after.Older - before.Older,
+            after.Paused - before.Paused, after.Allocated - before.Allocated, after.AllAllocated - before.AllAllocated,
+            after.Waited - before.Waited);
+    }
+
+    /// <param name="World">The time of the world's step and of filling its draw list; the rest went to the renderer and the wait.</param>
+    private readonly record struct Frame(double Milliseconds, string Room, int Number, Marks During, double World, string Costliest)
+    {
+        public override string ToString() =>
+            $"frame {Number} of {Room}: {World:F0} ms in the world's step and drawing, most in {Costliest}; "
+            + $"{During.Waited.TotalMilliseconds:F0} ms waiting for paintings; "
+            + $"{During.Compiled} methods compiled in {During.Compiling.TotalMilliseconds:F0} ms, "
+            + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms; "
+            + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.OthersAllocated / 1024} KB by others";
     }
 
     /// <summary>Takes the steps of the tour through all scenes, and closes the window at its end or at the first exception.</summary>

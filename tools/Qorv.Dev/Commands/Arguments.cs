@@ -22,6 +22,9 @@ internal sealed class Arguments(IEnumerable<string> all)
         return value;
     }
 
+    /// <summary>Takes "--name" out, and tells whether it was there.</summary>
+    public bool Flag(string name) => words.Remove(name);
+
     public int Number(string name, int usual) => Option(name) is not { } text ? usual
         : int.TryParse(text, out var number) && number > 0 ? number
         : throw new UsageException($"{name} needs a whole number above 0.");

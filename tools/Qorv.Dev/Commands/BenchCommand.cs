@@ -9,45 +9,85 @@ internal sealed class BenchCommand : ICommand
     /// <summary>Makes a process measure one benchmark itself, and answer in lines of JSON.</summary>
     private const string WorkerOption = "--worker";
 
+    /// <summary>Also prints where the time goes, for the benchmarks that can tell.</summary>
+    private const string BreakdownFlag = "--breakdown";
+
+    /// <summary>Measures on a busy machine too, for profiling; the figures are then not judged.</summary>
+    private const string AnywayFlag = "--anyway";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
     public string Name => "bench";
 
-    public string Usage => $"[{string.Join('|', Benchmark.All.Select(benchmark => benchmark.Name))}...]";
+    public string Usage => $"[{BreakdownFlag}] [{AnywayFlag}] [{string.Join('|', Benchmark.All.Select(benchmark => benchmark.Name))}...]";
 
     public string Summary => "Measures speed and memory, and fails when a goal is missed.";
 
     public bool Run(Arguments arguments)
     {
+        var (explain, anyway) = (arguments.Flag(BreakdownFlag), arguments.Flag(AnywayFlag));
         if (arguments.Option(WorkerOption) is { } name)
         {
-            foreach (var reading in Named(name).Measure())
+            var worker = Named(name);
+            foreach (var reading in worker.Measure())
                 Console.WriteLine(JsonSerializer.Serialize(reading));
+            if (explain)
+                worker.Explain().ToList().ForEach(Console.WriteLine);
             return true;
         }
 
+        var chosen = arguments.Rest() is { Count: > 0 } names ? [.. names.Select(Named)] : Benchmark.All;
+        Console.WriteLine($"{MachineLoad.Cores} cores, load average {MachineLoad.Averages}");
+        var busiest = Glance("at the start");
+        if (busiest > MachineLoad.MostBusyCores && !anyway)
+            return NotJudged(busiest, "is");
+
         var (met, missed) = (0, 0);
-        foreach (var benchmark in arguments.Rest() is { Count: > 0 } names ? [.. names.Select(Named)] : Benchmark.All)
+        foreach (var benchmark in chosen)
         {
-            var (readings, finished) = MeasureApart(benchmark);
+            var (readings, finished, told) = MeasureApart(benchmark, explain);
+            told.ForEach(Console.WriteLine);
             readings.ForEach(Console.WriteLine);
             if (!finished)
                 Console.WriteLine($"MISSED {benchmark.Name} could not be measured");
             met += readings.Count(reading => reading.IsMet);
             missed += readings.Count(reading => !reading.IsMet) + (finished ? 0 : 1);
+            busiest = Math.Max(busiest, Glance($"after {benchmark.Name}"));
         }
 
-        Console.WriteLine($"{met} goals met, {missed} missed");
-        return missed == 0;
+        if (busiest > MachineLoad.MostBusyCores && !anyway)
+            return NotJudged(busiest, "became");
+
+        Console.WriteLine(anyway && busiest > MachineLoad.MostBusyCores
+            ? $"Not judged, for the machine was busy: {met} goals met, {missed} missed"
+            : $"{met} goals met, {missed} missed");
+        return missed == 0 && busiest <= MachineLoad.MostBusyCores;
+    }
+
+    /// <summary>Looks how busy other work keeps the machine while no benchmark runs.</summary>
+    private static double Glance(string when)
+    {
+        var busy = MachineLoad.BusyCores();
+        Console.WriteLine($"{busy,5:F1} cores busy {when}, with load average {MachineLoad.Averages}");
+        return busy;
+    }
+
+    private static bool NotJudged(double busy, string isOrBecame)
+    {
+        Console.WriteLine($"Not judged: the machine {isOrBecame} too busy, with {busy:F1} of its {MachineLoad.Cores} cores at other work "
+            + $"(at most {MachineLoad.MostBusyCores:F1} leave the figures meaningful). Measure again when it is quiet, or give "
+            + $"{AnywayFlag} to measure all the same.");
+        return false;
     }
 
     private static Benchmark Named(string name) =>
         Benchmark.All.FirstOrDefault(benchmark => benchmark.Name == name) ?? throw new UsageException($"There is no benchmark {name}.");
 
     /// <summary>In a new process, so that none inherits the heap of another.</summary>
-    private (List<Reading> Readings, bool Finished) MeasureApart(Benchmark benchmark)
+    private (List<Reading> Readings, bool Finished, List<string> Told) MeasureApart(Benchmark benchmark, bool explain)
     {
-        string[] words = [typeof(BenchCommand).Assembly.Location, Name, WorkerOption, benchmark.Name];
+        string[] words =
+            [typeof(BenchCommand).Assembly.Location, Name, WorkerOption, benchmark.Name, .. explain ? [BreakdownFlag] : Array.Empty<string>()];
         var start = new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true };
         using var screen = benchmark.OpensWindow ? new VirtualScreen() : null;
         using var worker = Process.Start(screen?.Admit(start) ?? start)!;
@@ -56,7 +96,9 @@ internal sealed class BenchCommand : ICommand
             worker.Kill(entireProcessTree: true);
         worker.WaitForExit();
 
-        var answers = output.Result.Split('\n').Where(line => line.StartsWith('{'));
-        return ([.. answers.Select(line => JsonSerializer.Deserialize<Reading>(line)!)], worker.ExitCode == 0);
+        var lines = output.Result.Split('\n');
+        var answers = lines.Where(line => line.StartsWith('{'));
+        List<string> told = explain && benchmark.Explains ? [.. lines.Where(line => line.Length > 0 && !line.StartsWith('{'))] : [];
+        return ([.. answers.Select(line => JsonSerializer.Deserialize<Reading>(line)!)], worker.ExitCode == 0, told);
     }
 }
