@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using static Qorv.Game.Tests.Data.SmallDesign;
 
@@ -113,6 +114,38 @@ public sealed class SaveFileTests
         using var game = Start();
         Assert.Equal((7, false, false), (Store.GoldNum, PublicConst.bSaveCurBed, PublicConst.bSaveBed));
         Assert.Equal(older, folder.Read(LastGood));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to nowhere")]
+    public void What_cannot_be_read_in_the_place_of_the_last_good_copy_is_moved_aside_for_it(string standIn)
+    {
+        var scratch = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new FolderStorage(scratch.FullName);
+            using (Start(storage: disk))
+                Store.AddGoldNum(100);
+            var lastGood = Path.Combine(scratch.FullName, LastGood);
+            if (standIn == "folder")
+                Directory.CreateDirectory(lastGood);
+            else if (standIn == "pipe")
+                Process.Start("mkfifo", [lastGood]).WaitForExit();
+            else
+                File.CreateSymbolicLink(lastGood, lastGood + ".gone");
+
+            using var game = Start(storage: disk);
+            Assert.Equal((100, false, false), (Store.GoldNum, PublicConst.bSaveCurBed, PublicConst.bSaveBed));
+            Assert.Equal(disk.Read(Current), disk.Read(LastGood));
+            Assert.True(Path.Exists(Path.Combine(scratch.FullName, "SaveDataOld.unreadable-1.byte")));
+            ExpectKept(game, LastGood, "SaveDataOld.unreadable-1.byte");
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
     }
 
     [Theory]
@@ -292,9 +325,9 @@ public sealed class SaveFileTests
         return Store.Encrypt(Encoding.UTF8.GetBytes(json));
     }
 
-    private TestGame Start(string key = GameSetup.CipherKey)
+    private TestGame Start(string key = GameSetup.CipherKey, IStorage? storage = null)
     {
-        var game = TestGame.Bare(new GameSetup { Storage = folder, Settings = { [nameof(GameSettings.CipherKey)] = key } });
+        var game = TestGame.Bare(new GameSetup { Storage = storage ?? folder, Settings = { [nameof(GameSettings.CipherKey)] = key } });
         Store.ReadSaveData();
         return game;
     }
