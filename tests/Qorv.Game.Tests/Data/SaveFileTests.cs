@@ -239,6 +239,19 @@ public sealed class SaveFileTests
     }
 
     [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("""{ "nGoldNum": 7 }""", 7)]
+    public void A_legacy_profile_that_names_no_skills_reaches_the_lobby_with_those_of_a_new_one(string legacy, int gold)
+    {
+        folder.Write(Legacy, Encoding.UTF8.GetBytes(legacy));
+        var (skills, kept) = InLobby(folder);
+
+        Assert.Equal(gold, kept);
+        Assert.NotEmpty(skills);
+        Assert.Equal(InLobby(new MemoryStorage()).Skills, skills);
+    }
+
+    [Theory]
     [InlineData(11, 3, 5007)]
     [InlineData(13, 1, 5010)]
     public void Only_older_profiles_are_migrated_but_all_get_debris_of_every_quality(int version, int cards, int stage)
@@ -302,6 +315,13 @@ public sealed class SaveFileTests
         Assert.Equal(game.Setup.Date.AddHours(-5), TimeStamp.Decode(stamp));
         Assert.Equal(DateTime.MinValue, TimeStamp.Decode(0));
         Assert.Null(TimeStamp.Decode(long.MaxValue));
+    }
+
+    private static (List<(int, int, int, bool)> Skills, double Gold) InLobby(IStorage storage)
+    {
+        using var game = TestGame.Start(new GameSetup { Storage = storage });
+        game.WaitForLobby();
+        return ([.. Profile.ltUnLoackSkillLv.Select(skill => (skill.nSN, skill.nLv, skill.nCardNum, skill.bFullLv))], Store.GoldNum);
     }
 
     private static TimeZoneInfo Zone(int hours) => TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(hours), null, null);
