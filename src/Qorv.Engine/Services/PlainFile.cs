@@ -5,8 +5,8 @@ namespace Qorv.Engine.Services;
 
 /// <summary>
 /// Reads and extends files that may be anything at all: a pipe, a device, a folder or a link to one of them, or far too large.
-/// Only a plain file of a bounded size is read, only a plain file that is no link is written to, and nothing ever waits for a
-/// writer or a reader that does not come.
+/// Only a plain file of a bounded size is read, nothing is ever written through a link or into a folder or a pipe, and nothing
+/// ever waits for a writer or a reader that does not come.
 /// </summary>
 internal static partial class PlainFile
 {
@@ -47,7 +47,7 @@ internal static partial class PlainFile
 
     /// <summary>
     /// Adds to the end of a plain file, which is made when nothing has the name. A link, even to a plain file, a folder, a pipe
-    /// or a device is an <see cref="IOException"/>, and nothing is written to it or to what it leads to.
+    /// or a socket is an <see cref="IOException"/>, and nothing is written to it or to what it leads to.
     /// </summary>
     public static void Append(string path, byte[] bytes)
     {
