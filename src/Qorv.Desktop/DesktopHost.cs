@@ -50,7 +50,7 @@ public static class DesktopHost
         {
             Files = files, Catalog = catalog, Settings = settings, Seed = Random.Shared.Next(), WallClock = new SystemClock(),
             Storage = saves.CreateStorage(), TextMeasure = typeface, Sound = sound,
-            AnalyticsSink = new AnalyticsFile(saves.Location).Write, Browser = Browser.Open, ReadsAhead = true,
+            AnalyticsSink = new AnalyticsFile(saves).Write, Browser = Browser.Open, ReadsAhead = true,
         }));
         window.Run();
     }

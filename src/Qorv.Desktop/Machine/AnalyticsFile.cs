@@ -1,15 +1,22 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Qorv.Engine.Services;
 using Qorv.Engine.Timing;
 
 namespace Qorv.Desktop.Machine;
 
-/// <summary>Keeps the latest analytics events in the save folder, one JSON object to a line.</summary>
-public sealed class AnalyticsFile(string folder)
+/// <summary>
+/// Keeps the latest analytics events in the save folder, one JSON object to a line. They are written as the saves are: only while
+/// this copy of the game holds the folder, and never through a link. A failure is told once, until a write succeeds again.
+/// </summary>
+public sealed class AnalyticsFile(SaveFolder saves)
 {
+    private const string Name = "analytics.jsonl";
     private const long LargestSize = 1 << 20;
 
-    private readonly string file = Path.Combine(folder, "analytics.jsonl");
+    private readonly IStorage storage = saves.CreateStorage();
+    private readonly string file = Path.Combine(saves.Location, Name);
+    private bool failing;
 
     public void Write(AnalyticsEvent entry)
     {
@@ -18,12 +25,15 @@ public sealed class AnalyticsFile(string folder)
         try
         {
             if (new FileInfo(file) is { Exists: true, Length: > LargestSize })
-                File.Move(file, file + ".old", overwrite: true);
-            File.AppendAllLines(file, [line]);
+                storage.Rename(Name, Name + ".old");
+            storage.Append(Name, Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            failing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"An analytics event was not kept: {exception.Message}");
+            if (!failing)
+                Log.Warning($"An analytics event was not kept: {exception.Message}");
+            failing = true;
         }
     }
 

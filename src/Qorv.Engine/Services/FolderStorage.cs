@@ -45,7 +45,8 @@ public sealed class FolderStorage(string folder, Action? beforeChange = null) : 
         }
     });
 
-    public void Append(string name, byte[] bytes) => Change(() => File.AppendAllBytes(PathOf(name), bytes));
+    /// <summary>Only a plain file is added to: a link is never followed, and nothing else is opened.</summary>
+    public void Append(string name, byte[] bytes) => Change(() => PlainFile.Append(PathOf(name), bytes));
 
     /// <summary>A folder or a link is moved itself; a link is never followed.</summary>
     public void Rename(string name, string newName) => Change(() =>

@@ -17,6 +17,7 @@ public interface IStorage
     /// <summary>Replaces a whole file. Whenever the process dies, the old content or the new one is there.</summary>
     void Write(string name, byte[] bytes);
 
+    /// <summary>Adds to the end of a plain file, which is made when nothing has the name. Anything else is an <see cref="IOException"/>.</summary>
     void Append(string name, byte[] bytes);
 
     /// <summary>Renames a file over whatever has the new name.</summary>

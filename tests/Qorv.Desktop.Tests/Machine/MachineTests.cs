@@ -54,8 +54,33 @@ public sealed class MachineTests : IDisposable
 
         var refusal = Assert.ThrowsAny<IOException>(() => first.CreateStorage().Write("profile", [1]));
         Assert.Contains("already running", refusal.Message);
-        Assert.False(File.Exists(Path.Combine(location, "profile")));
+        using (new World(new Host()))
+            new AnalyticsFile(first).Write(Event);
+        Assert.Equal(["running.lock"], Directory.GetFileSystemEntries(location).Select(Path.GetFileName));
         second.CreateStorage().Write("profile", [2]);
+    }
+
+    [Fact]
+    public void Analytics_never_go_through_a_link_and_a_refusal_is_told_once()
+    {
+        var location = Path.Combine(folder, "saves");
+        var elsewhere = Path.Combine(folder, "elsewhere");
+        File.WriteAllText(elsewhere, "someone else's");
+        using var saves = new SaveFolder(location);
+        var link = File.CreateSymbolicLink(Path.Combine(location, "analytics.jsonl"), elsewhere);
+        using var world = new World(new Host());
+        List<LogEntry> warnings = [];
+        Log.Written += warnings.Add;
+        var analytics = new AnalyticsFile(saves);
+
+        analytics.Write(Event);
+        analytics.Write(Event);
+        Assert.Equal("someone else's", File.ReadAllText(elsewhere));
+        Assert.Contains("link", Assert.Single(warnings).Message);
+
+        link.Delete();
+        analytics.Write(Event);
+        Assert.Contains("\"name\":\"stage\",\"values\":{\"layer\":3}", File.ReadAllText(link.FullName));
     }
 
     [Theory]
@@ -95,6 +120,8 @@ public sealed class MachineTests : IDisposable
 
         Assert.Equal("content/Prefer/slime.json: Pawn.MaxHp: no such field\n", output.ToString());
     }
+
+    private static AnalyticsEvent Event => new("stage", new Dictionary<string, object> { ["layer"] = 3 });
 
     private static void Vanish(string location, bool folderToo)
     {

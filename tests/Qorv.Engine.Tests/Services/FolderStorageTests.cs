@@ -7,9 +7,13 @@ public sealed class FolderStorageTests : IDisposable
 {
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
 
-    public enum StandIn { Folder, Pipe, LinkToDevice, LinkToNowhere, TooLarge }
+    public enum StandIn { Folder, Pipe, LinkToDevice, LinkToNowhere, TooLarge, LinkToFile }
 
-    public static TheoryData<StandIn> StandIns => [.. Enum.GetValues<StandIn>()];
+    /// <summary>What cannot be read: a link to a plain file can.</summary>
+    public static TheoryData<StandIn> StandIns => [.. Enum.GetValues<StandIn>().Except([StandIn.LinkToFile])];
+
+    /// <summary>What must not be added to: a large plain file may.</summary>
+    public static TheoryData<StandIn> NotToBeAddedTo => [.. Enum.GetValues<StandIn>().Except([StandIn.TooLarge])];
 
     private FolderStorage Saves => new(scratch.FullName);
 
@@ -59,6 +63,19 @@ public sealed class FolderStorageTests : IDisposable
         Assert.Equal(["profile"], saves.GetFileSystemInfos().Select(entry => entry.Name));
     }
 
+    [Theory]
+    [MemberData(nameof(NotToBeAddedTo))]
+    public async Task Only_a_plain_file_is_added_to_and_never_through_a_link(StandIn kind)
+    {
+        Put(kind, "log");
+        var before = Listing();
+
+        var appending = Task.Run(() => Saves.Append("log", [1]));
+        Assert.Same(appending, await Task.WhenAny(appending, Task.Delay(TimeSpan.FromMinutes(1))));
+        Assert.IsAssignableFrom<IOException>(appending.Exception?.InnerException);
+        Assert.Equal(before, Listing());
+    }
+
     [Fact]
     public void Every_change_is_asked_for_first_and_a_refusal_changes_nothing()
     {
@@ -94,6 +111,10 @@ public sealed class FolderStorageTests : IDisposable
             case StandIn.LinkToNowhere:
                 File.CreateSymbolicLink(path, path + ".gone");
                 break;
+            case StandIn.LinkToFile:
+                File.WriteAllText(path + ".elsewhere", "someone else's");
+                File.CreateSymbolicLink(path, path + ".elsewhere");
+                break;
             case StandIn.TooLarge:
                 // Sparse, so that it costs the disk nothing.
                 using (var file = File.Create(path))
@@ -101,6 +122,9 @@ public sealed class FolderStorageTests : IDisposable
                 break;
         }
     }
+
+    /// <summary>What the system says of everything in the folder.</summary>
+    private string Listing() => string.Join('\n', scratch.GetFileSystemInfos().Select(entry => entry.Name).Order().Select(Describe));
 
     /// <summary>What the system says of a name, without opening it: its kind, its size and where it leads.</summary>
     private string Describe(string name)

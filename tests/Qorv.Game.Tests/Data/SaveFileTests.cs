@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using static Qorv.Game.Tests.Data.SmallDesign;
 
@@ -116,6 +117,38 @@ public sealed class SaveFileTests
     }
 
     [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to nowhere")]
+    public void What_cannot_be_read_in_the_place_of_the_last_good_copy_is_moved_aside_for_it(string standIn)
+    {
+        var scratch = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new FolderStorage(scratch.FullName);
+            using (Start(storage: disk))
+                Store.AddGoldNum(100);
+            var lastGood = Path.Combine(scratch.FullName, LastGood);
+            if (standIn == "folder")
+                Directory.CreateDirectory(lastGood);
+            else if (standIn == "pipe")
+                Process.Start("mkfifo", [lastGood]).WaitForExit();
+            else
+                File.CreateSymbolicLink(lastGood, lastGood + ".gone");
+
+            using var game = Start(storage: disk);
+            Assert.Equal((100, false, false), (Store.GoldNum, PublicConst.bSaveCurBed, PublicConst.bSaveBed));
+            Assert.Equal(disk.Read(Current), disk.Read(LastGood));
+            Assert.True(Path.Exists(Path.Combine(scratch.FullName, "SaveDataOld.unreadable-1.byte")));
+            ExpectKept(game, LastGood, "SaveDataOld.unreadable-1.byte");
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(Damage.CutMidBlock, 7)]
     [InlineData(Damage.NoJson, 0)]
     public void With_no_good_copy_the_legacy_file_stands_in_only_for_a_profile_that_does_not_decrypt(Damage damage, int gold)
@@ -206,6 +239,19 @@ public sealed class SaveFileTests
     }
 
     [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("""{ "nGoldNum": 7 }""", 7)]
+    public void A_legacy_profile_that_names_no_skills_reaches_the_lobby_with_those_of_a_new_one(string legacy, int gold)
+    {
+        folder.Write(Legacy, Encoding.UTF8.GetBytes(legacy));
+        var (skills, kept) = InLobby(folder);
+
+        Assert.Equal(gold, kept);
+        Assert.NotEmpty(skills);
+        Assert.Equal(InLobby(new MemoryStorage()).Skills, skills);
+    }
+
+    [Theory]
     [InlineData(11, 3, 5007)]
     [InlineData(13, 1, 5010)]
     public void Only_older_profiles_are_migrated_but_all_get_debris_of_every_quality(int version, int cards, int stage)
@@ -271,6 +317,13 @@ public sealed class SaveFileTests
         Assert.Null(TimeStamp.Decode(long.MaxValue));
     }
 
+    private static (List<(int, int, int, bool)> Skills, double Gold) InLobby(IStorage storage)
+    {
+        using var game = TestGame.Start(new GameSetup { Storage = storage });
+        game.WaitForLobby();
+        return ([.. Profile.ltUnLoackSkillLv.Select(skill => (skill.nSN, skill.nLv, skill.nCardNum, skill.bFullLv))], Store.GoldNum);
+    }
+
     private static TimeZoneInfo Zone(int hours) => TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(hours), null, null);
 
     private static string[] Words(string text) => text.Split([' ', '\n']);
@@ -292,9 +345,9 @@ public sealed class SaveFileTests
         return Store.Encrypt(Encoding.UTF8.GetBytes(json));
     }
 
-    private TestGame Start(string key = GameSetup.CipherKey)
+    private TestGame Start(string key = GameSetup.CipherKey, IStorage? storage = null)
     {
-        var game = TestGame.Bare(new GameSetup { Storage = folder, Settings = { [nameof(GameSettings.CipherKey)] = key } });
+        var game = TestGame.Bare(new GameSetup { Storage = storage ?? folder, Settings = { [nameof(GameSettings.CipherKey)] = key } });
         Store.ReadSaveData();
         return game;
     }

@@ -23,15 +23,18 @@ public static class StandInProof
 
     private static readonly string[] DamageReports = ["存档坏了", "ReadSaveData ", "ReadSaveRunTimeData "];
 
-    /// <summary>The files that a stand-in takes the place of: the profile alone, the profile with the last good copy, the snapshot.</summary>
-    private static readonly string[][] Places = [[Profile], [Profile, LastGood], [Snapshot]];
+    /// <summary>
+    /// The files that a stand-in takes the place of: the profile alone, the profile with the last good copy, the last good copy
+    /// alone, the snapshot.
+    /// </summary>
+    private static readonly string[][] Places = [[Profile], [Profile, LastGood], [LastGood], [Snapshot]];
 
     public static ProofResult Run(long hugeBytes = StandIns.HugeBytes)
     {
         var (result, saves) = (new ProofResult(), SavesOfAnInterruptedRun());
         foreach (var files in Places)
         {
-            foreach (var kind in Enum.GetValues<StandIn>().Where(kind => kind != StandIn.Missing || files[0] == Profile))
+            foreach (var kind in Enum.GetValues<StandIn>().Where(kind => kind != StandIn.Missing || files[0] != Snapshot))
                 InFolder(result, saves, $"{kind} in the place of {string.Join(" and ", files)}", folder => Try(folder, kind, files, hugeBytes));
         }
 
@@ -83,7 +86,7 @@ public static class StandInProof
 
     private static string? Try(string folder, StandIn kind, string[] files, long hugeBytes)
     {
-        var lastGood = File.ReadAllBytes(Path.Combine(folder, LastGood));
+        var (profile, lastGood) = (File.ReadAllBytes(Path.Combine(folder, Profile)), File.ReadAllBytes(Path.Combine(folder, LastGood)));
         foreach (var file in files)
             StandIns.Put(kind, Path.Combine(folder, file), File.ReadAllBytes(Path.Combine(folder, file)), hugeBytes);
         var standIn = kind is StandIn.Empty or StandIn.EmptyRecord ? File.ReadAllBytes(Path.Combine(folder, files[^1])) : null;
@@ -100,6 +103,7 @@ public static class StandInProof
         {
             [Profile] => (rolledBack: true, rebuilt: false, gold: GoldIn(lastGood)),
             [Profile, LastGood] => (rolledBack: false, rebuilt: kind != StandIn.Missing, gold: 0.0),
+            [LastGood] => (rolledBack: false, rebuilt: false, gold: GoldIn(profile)),
             _ => (rolledBack: false, rebuilt: false, gold),
         };
         if ((rolledBack, rebuilt, gold) != expected)
@@ -113,12 +117,16 @@ public static class StandInProof
             return "the last good copy was replaced";
         if (files is [_, LastGood] && Path.Exists(copy) && !(standIn is not null && File.ReadAllBytes(copy).SequenceEqual(standIn)))
             return "a last good copy was made from a profile that was not read";
+        if (files is [LastGood] && !(File.Exists(copy) && File.ReadAllBytes(copy).SequenceEqual(profile)))
+            return "no last good copy was made from the profile that was read";
 
         GameData.Instance.AddGoldNum(1);
         GameData.Instance.FlushPlayerData();
         if (GoldIn(File.ReadAllBytes(Path.Combine(folder, Profile))) != GameData.Instance.GoldNum)
             return "the profile was not saved in the stand-in's place";
-        return kind == StandIn.Missing ? null : NotKept(game, folder, kind, files, hugeBytes);
+        // A plain file that stands in for the last good copy is replaced by the profile read whole, as an old copy is.
+        var replaced = files is [LastGood] && standIn is not null;
+        return kind == StandIn.Missing || replaced ? null : NotKept(game, folder, kind, files, hugeBytes);
     }
 
     /// <summary>Links at the unfinished files' names lead out of the folder; saves leave what they lead to alone.</summary>

@@ -128,7 +128,11 @@ public sealed partial class GameData : Singleton<GameData>
         var current = found ? Open<SaveData>(m_strSaveDataPath, "ReadSaveData m_strSaveDataPath Error ", ProfileMark) : default;
         if (current.Value is not null)
         {
-            ChangeFile(m_strSaveDataOldPath, () => Storage.Write(m_strSaveDataOldPath, current.Bytes));
+            ChangeFile(m_strSaveDataOldPath, () =>
+            {
+                UnreadableFiles.Clear(m_strSaveDataOldPath);
+                Storage.Write(m_strSaveDataOldPath, current.Bytes);
+            });
             return current.Value;
         }
 

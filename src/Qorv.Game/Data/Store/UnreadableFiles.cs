@@ -15,12 +15,7 @@ internal sealed class UnreadableFiles
         if (!Storage.Exists(file))
             return;
 
-        byte[] bytes;
-        try
-        {
-            bytes = Storage.Read(file);
-        }
-        catch (IOException)
+        if (TryRead(file) is not { } bytes)
         {
             MoveAside(file);
             return;
@@ -40,6 +35,16 @@ internal sealed class UnreadableFiles
         }
     }
 
+    /// <summary>
+    /// Moves aside what cannot be read at all from the name of a file that is about to be replaced, so that it can be. A plain
+    /// file is left to be replaced. A failure is logged and nothing more: the write that follows fails as well.
+    /// </summary>
+    public static void Clear(string file)
+    {
+        if (Storage.Exists(file) && TryRead(file) is null)
+            _ = TryMoveAside(file);
+    }
+
     /// <summary>Moves aside the files that could not be kept. Throws while that fails, and then nothing may be saved.</summary>
     public void MoveRestAside()
     {
@@ -54,15 +59,17 @@ internal sealed class UnreadableFiles
     private static IEnumerable<string> NamesFor(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(number => Path.ChangeExtension(file, $"unreadable-{number}{Path.GetExtension(file)}"));
 
-    private static bool Holds(string name, byte[] bytes)
+    private static bool Holds(string name, byte[] bytes) => TryRead(name)?.SequenceEqual(bytes) ?? false;
+
+    private static byte[]? TryRead(string file)
     {
         try
         {
-            return Storage.Read(name).SequenceEqual(bytes);
+            return Storage.Read(file);
         }
         catch (IOException)
         {
-            return false;
+            return null;
         }
     }
 
@@ -76,17 +83,24 @@ internal sealed class UnreadableFiles
     private static void TellKept(string file, string aside) =>
         MyLog.LogWarning($"{Path.GetFileName(file)} could not be used and is kept as {Path.GetFileName(aside)}.");
 
-    private void MoveAside(string file)
+    private static bool TryMoveAside(string file)
     {
         try
         {
             Rename(file);
+            return true;
         }
         catch (IOException exception)
         {
             MyLog.LogAlways($"Could not keep a copy of {file}: {exception.Message}");
-            Remember(file);
+            return false;
         }
+    }
+
+    private void MoveAside(string file)
+    {
+        if (!TryMoveAside(file))
+            Remember(file);
     }
 
     private void Remember(string file)
