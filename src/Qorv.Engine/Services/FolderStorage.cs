@@ -20,12 +20,10 @@ public sealed class FolderStorage(string folder, Action? beforeChange = null) : 
 
     public void Write(string name, byte[] bytes) => Change(() =>
     {
-        var unfinished = PathOf(name + UnfinishedSuffix);
+        var unfinished = ClearedUnfinishedPath(name);
         var made = false;
         try
         {
-            // Whatever was left at the name, a link above all, is taken away, and the file is made where nothing is.
-            File.Delete(unfinished);
             using (var stream = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 made = true;
@@ -87,6 +85,23 @@ public sealed class FolderStorage(string folder, Action? beforeChange = null) : 
         Directory.CreateDirectory(folder);
         change();
     });
+
+    /// <summary>
+    /// Where a write makes its file, once whatever was left there, a link above all, is taken away, so that the file is made
+    /// where nothing is. A folder there cannot be taken away as a file; the next name is taken, and no folder stops every save.
+    /// </summary>
+    private string ClearedUnfinishedPath(string name)
+    {
+        for (var number = 0; ; number++)
+        {
+            var unfinished = PathOf(number == 0 ? name + UnfinishedSuffix : $"{name}.{number}{UnfinishedSuffix}");
+            if (Directory.Exists(unfinished) && new DirectoryInfo(unfinished).LinkTarget is null)
+                continue;
+
+            File.Delete(unfinished);
+            return unfinished;
+        }
+    }
 
     private string PathOf(string name) => Path.Combine(folder, name);
 }

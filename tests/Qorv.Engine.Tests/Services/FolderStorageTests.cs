@@ -31,6 +31,20 @@ public sealed class FolderStorageTests : IDisposable
         Assert.True(Saves.Exists("profile"));
     }
 
+    [Fact]
+    public void A_folder_at_the_name_of_the_unfinished_file_stops_no_save()
+    {
+        var inTheWay = scratch.CreateSubdirectory("profile.tmp");
+        File.CreateSymbolicLink(Path.Combine(scratch.FullName, "profile.1.tmp"), inTheWay.FullName);
+
+        Saves.Write("profile", [1]);
+        Saves.Write("profile", [1, 2]);
+
+        Assert.Equal([1, 2], Saves.Read("profile"));
+        Assert.Equal(["profile", "profile.tmp"], scratch.GetFileSystemInfos().Select(entry => entry.Name).Order());
+        Assert.True(inTheWay.Exists);
+    }
+
     [Theory]
     [MemberData(nameof(StandIns))]
     public void What_is_moved_aside_is_moved_as_it_is_and_not_what_it_leads_to(StandIn kind)

@@ -30,11 +30,12 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void A_write_that_fails_leaves_the_old_file_whole()
     {
+        // A name that leaves the unfinished file no room for its suffix, so that the write fails before it could replace anything.
+        var name = new string('p', 252);
+        File.WriteAllBytes(Path.Combine(scratch.FullName, name), [1, 2]);
         var storage = new FolderStorage(scratch.FullName);
-        storage.Write("profile", [1, 2]);
-        scratch.CreateSubdirectory("profile.tmp");
-        Assert.ThrowsAny<IOException>(() => storage.Write("profile", [3]));
-        Assert.Equal([1, 2], storage.Read("profile"));
+        Assert.ThrowsAny<IOException>(() => storage.Write(name, [3]));
+        Assert.Equal([1, 2], storage.Read(name));
     }
 
     [Fact]

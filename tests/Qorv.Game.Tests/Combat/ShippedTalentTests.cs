@@ -41,6 +41,23 @@ public sealed class ShippedTalentTests
         Assert.Contains($"{timesAttack * 100:0}%攻击力", talent.strDescribe);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    [InlineData(0.1f)]
+    public void Meditation_returns_energy_in_step_with_the_HP_held(float share)
+    {
+        using var arena = new Arena();
+        var hero = arena.Hero.m_aPlayerData;
+        (hero.CurHP, hero.CurMP) = (hero.CurMaxHP * share, 0);
+        arena.Hero.AddFixedBuff("DesignData/Buff/Skill/Meditation");
+        arena.Run(1.5f);
+
+        var before = hero.CurMP;
+        arena.Run(4);
+        Assert.Equal(4 * 0.04f * share * hero.CurMaxMP, hero.CurMP - before, 0.01f);
+    }
+
     [Fact]
     public void A_kill_leaves_frost_under_the_victim_and_blossoms_under_the_hero()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text;
 using static Qorv.Game.Tests.Data.SmallDesign;
 
@@ -103,6 +104,22 @@ public sealed class SaveFileTests
         using var game = Start();
         Assert.Equal(100, Store.GoldNum);
         Assert.Equal(lastGood, folder.Read(LastGood));
+    }
+
+    [Fact]
+    public void The_digest_of_the_profile_taken_in_a_frame_is_that_of_the_file_that_holds_the_frame_s_changes()
+    {
+        using var game = TestGame.Start(new GameSetup { Storage = folder });
+        game.Run(1);
+        var digest = "";
+        DelayThread.GetInstans().AddDelayEvent(0, () =>
+        {
+            Store.AddGoldNum(5);
+            digest = Store.GetMD5HashFromFile(Current);
+        });
+        game.Step();
+
+        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(folder.Read(Current))), digest);
     }
 
     [Fact]

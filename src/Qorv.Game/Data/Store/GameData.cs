@@ -100,9 +100,15 @@ public sealed partial class GameData : Singleton<GameData>
         m_aSaveData.nOpenNormalCopeSn = FirstStage;
     }
 
-    /// <summary>The digest of the profile file, whichever name is passed; empty when there is no file.</summary>
-    public string GetMD5HashFromFile(string fileName) =>
-        Storage.Exists(m_strSaveDataPath) ? Convert.ToHexStringLower(MD5.HashData(Storage.Read(m_strSaveDataPath))) : "";
+    /// <summary>
+    /// The digest of the profile file, whichever name is passed; empty when there is no file. The changes that wait for the end of
+    /// the frame are written first, so that the digest is that of the profile as it stands.
+    /// </summary>
+    public string GetMD5HashFromFile(string fileName)
+    {
+        FlushPlayerData();
+        return Storage.Exists(m_strSaveDataPath) ? Convert.ToHexStringLower(MD5.HashData(Storage.Read(m_strSaveDataPath))) : "";
+    }
 
     private static void ChangeFile(string file, Action change)
     {
