@@ -56,4 +56,69 @@ public sealed class WholeActTests
         Assert.True(before.CanContinue);
         Assert.Equal(PlayerActs.AtFlip(act, before), PlayerActs.Look(disk));
     }
+
+    [Theory]
+    [InlineData(PlayerAct.Settlement)]
+    [InlineData(PlayerAct.CardFlip)]
+    public void A_run_whose_rewards_the_disk_refuses_stays_on_the_disk_until_they_are_written(PlayerAct act)
+    {
+        var disk = new RefusingDisk();
+        var game = PlayerActs.Arrange(act, new GameSetup { Storage = disk, ToleratedErrors = ["Could not write"] });
+        var before = PlayerActs.Look(disk);
+        disk.RefusesProfile = true;
+        PlayerActs.Play(act, game);
+
+        Assert.True(disk.Exists(SnapshotFile));
+        Assert.False(GameData.Instance.HasRunTimeData());
+        var killedNow = disk.Copy();
+
+        disk.RefusesProfile = false;
+        GameData.Instance.SavePlayerData();
+        game.Step();
+        Assert.False(disk.Exists(SnapshotFile));
+        game.Dispose();
+
+        using var next = TestGame.Start(new GameSetup { Storage = killedNow });
+        Assert.Equal(before, PlayerActs.Look(killedNow));
+    }
+
+    private const string SnapshotFile = "RunTimeSave.byte";
+
+    /// <summary>A disk that, while told to, refuses every write of the profile, as a full one would.</summary>
+    private sealed class RefusingDisk : IStorage
+    {
+        private readonly MemoryStorage disk = new();
+
+        public bool RefusesProfile { get; set; }
+
+        /// <summary>What a process killed now would find.</summary>
+        public MemoryStorage Copy()
+        {
+            var copy = new MemoryStorage();
+            foreach (var name in new[] { "SaveData.byte", "SaveDataOld.byte", SnapshotFile })
+            {
+                if (disk.Exists(name))
+                    copy.Write(name, disk.Read(name));
+            }
+
+            return copy;
+        }
+
+        public bool Exists(string name) => disk.Exists(name);
+
+        public byte[] Read(string name) => disk.Read(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            if (RefusesProfile && name == "SaveData.byte")
+                throw new IOException("No space left on device");
+            disk.Write(name, bytes);
+        }
+
+        public void Append(string name, byte[] bytes) => disk.Append(name, bytes);
+
+        public void Rename(string name, string newName) => disk.Rename(name, newName);
+
+        public void Delete(string name) => disk.Delete(name);
+    }
 }

@@ -14,6 +14,12 @@ public sealed partial class GameData
     /// <summary>The snapshot last written by this process.</summary>
     public SaveRunTimeData? m_aTempSaveRunTimeData;
 
+    /// <summary>
+    /// The run has ended, but the disk refused the profile that banks it: its snapshot stays on the disk until that profile is
+    /// written, so that a stop meanwhile still leaves the run to continue, and this process no longer offers it.
+    /// </summary>
+    private bool snapshotOutlived;
+
     /// <summary>Reads the snapshot into <see cref="m_aSaveRunTimeData"/> and tells whether there is one.</summary>
     public bool HasRunTimeData()
     {
@@ -24,7 +30,7 @@ public sealed partial class GameData
     /// <summary>The stored snapshot; none when the file is missing or damaged, and then a damaged one is kept aside.</summary>
     public SaveRunTimeData? ReadSaveRunTimeData()
     {
-        if (!Storage.Exists(m_strRunTimeSaveDataPath))
+        if (snapshotOutlived || !Storage.Exists(m_strRunTimeSaveDataPath))
             return null;
 
         var run = Open<SaveRunTimeData>(m_strRunTimeSaveDataPath, "ReadSaveRunTimeData m_strSaveDataPath Error ", SnapshotMark).Value;
@@ -39,14 +45,25 @@ public sealed partial class GameData
     /// </summary>
     public void DelRunTimeData()
     {
+        snapshotOutlived = true;
         FlushPlayerData();
-        ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath));
+        if (profileBehind)
+            MyLog.LogWarning($"{Path.GetFileName(m_strRunTimeSaveDataPath)} is kept until the profile that banks its run can be written.");
+        else
+            DeleteOutlivedSnapshot();
+    }
+
+    private void DeleteOutlivedSnapshot()
+    {
+        if (snapshotOutlived && ChangeFile(m_strRunTimeSaveDataPath, () => Storage.Delete(m_strRunTimeSaveDataPath)))
+            snapshotOutlived = false;
     }
 
     /// <summary>Makes a snapshot the stored one, after the profile's waiting changes, so that the two reach the disk in order.</summary>
     public void WriteRunTimeData(SaveRunTimeData snapshot)
     {
         m_aTempSaveRunTimeData = snapshot;
+        snapshotOutlived = false;
         FlushPlayerData();
         ChangeFile(m_strRunTimeSaveDataPath, () =>
         {

@@ -29,8 +29,11 @@ public sealed partial class GameData : Singleton<GameData>
 
     private readonly UnreadableFiles unreadable = new();
 
-    /// <summary>The profile in memory has changes that are not on the disk yet.</summary>
+    /// <summary>A write of the profile waits for the end of the frame.</summary>
     private bool profilePending;
+
+    /// <summary>The profile in memory has changes that the file lacks: asked for and not yet written, or refused by the disk.</summary>
+    private bool profileBehind;
 
     /// <summary>Loads the profile. Whatever state the files are in, there is a usable one afterwards.</summary>
     public void ReadSaveData()
@@ -54,6 +57,7 @@ public sealed partial class GameData : Singleton<GameData>
     /// <summary>Has the whole profile written at the end of this frame, however many changes it takes until then.</summary>
     public void SavePlayerData()
     {
+        profileBehind = true;
         if (profilePending)
             return;
 
@@ -61,23 +65,26 @@ public sealed partial class GameData : Singleton<GameData>
         Scene.AtFrameEnd(FlushPlayerData);
     }
 
-    /// <summary>Writes the profile now, if it has changes that wait.</summary>
+    /// <summary>Writes the profile now, if the file lacks some of its changes; a write that the disk refused is tried again.</summary>
     public void FlushPlayerData()
     {
-        if (profilePending)
+        if (profileBehind)
             DoRealSavePlayerData();
+        profilePending = false;
     }
 
     /// <summary>Writes the whole profile now. When that fails, the old file stays and play goes on from memory.</summary>
     public void DoRealSavePlayerData()
     {
         profilePending = false;
-        ChangeFile(m_strSaveDataPath, () =>
+        profileBehind = !ChangeFile(m_strSaveDataPath, () =>
         {
             var bytes = Seal(m_aSaveData);
             unreadable.MoveRestAside();
             Storage.Write(m_strSaveDataPath, bytes);
         });
+        if (!profileBehind)
+            DeleteOutlivedSnapshot();
     }
 
     /// <summary>Gives a new profile its starting skills.</summary>
@@ -110,15 +117,18 @@ public sealed partial class GameData : Singleton<GameData>
         return Storage.Exists(m_strSaveDataPath) ? Convert.ToHexStringLower(MD5.HashData(Storage.Read(m_strSaveDataPath))) : "";
     }
 
-    private static void ChangeFile(string file, Action change)
+    /// <summary>Makes a change to a file; false, and logged, when the disk refused it.</summary>
+    private static bool ChangeFile(string file, Action change)
     {
         try
         {
             change();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or CryptographicException)
         {
             MyLog.LogAlways($"Could not write {file}: {exception.Message}");
+            return false;
         }
     }
 
