@@ -100,6 +100,30 @@ public class TutorialTests
         game.AnswerMessageBox(yes: false);
     }
 
+    [Theory]
+    [InlineData(false, "您的当前存档已坏，已回退到上一次的存档")]
+    [InlineData(true, "您的存档已坏，已删档重建")]
+    public void A_notice_about_a_damaged_profile_stands_over_the_tutorial_and_answering_it_goes_back_to_the_guide(bool rebuilt, string notice)
+    {
+        using var game = TestGame.InLobby(edit: profile =>
+        {
+            (profile.bGuideover, profile.m_ltGuideStep) = (false, []);
+            (PublicConst.bSaveCurBed, PublicConst.bSaveBed) = (true, rebuilt);
+        });
+        var guide = game.Window<GuideNewUILogic>().m_UIDev;
+        var box = game.Window<MessageBoxUI>().m_UIDev;
+        Assert.Equal(notice, box.m_aMessage.Text);
+        var tail = (guide.m_aLeft.Active ? guide.m_aLeftBubble : guide.m_aRightBubble).Node.Child("bubble_tail")!;
+        game.Run(1);
+        Assert.True(DrawnOver(game, box.m_aOneBtn, tail), "the guide's bubble is drawn over the notice");
+
+        game.AnswerMessageBox();
+        Assert.False(game.IsOpen<MessageBoxUI>());
+        Assert.Equal((T_GuideStep.E_Start, 0), (guide.m_aCurGuideStep, guide.m_nCurStep));
+        game.FollowTutorial();
+        Assert.Equal(1, guide.m_nCurStep);
+    }
+
     [Fact]
     public void At_the_first_skill_pick_the_guide_hides_neither_the_slots_their_call_nor_the_chosen_skill()
     {

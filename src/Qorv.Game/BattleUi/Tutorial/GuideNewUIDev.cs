@@ -6,6 +6,9 @@ public sealed class GuideNewUIDev : UIDevBase
     /// <summary>Above the overlay, below the tips and the loading screen.</summary>
     public const int RaisedOrder = 46;
 
+    /// <summary>An open message box is drawn over the whole tutorial: its frame, the lifted control and the guide.</summary>
+    public const int NoticeOrder = RaisedOrder + 2;
+
     private const string HandSuffix = "_Hand";
 
     // The guide speaks near the bottom of the screen, or above the highlighted control when that is down there.
@@ -123,13 +126,31 @@ public sealed class GuideNewUIDev : UIDevBase
     public override void Close()
     {
         Highlight("");
+        LiftNotices(false);
         base.Close();
     }
 
     protected override void OnFrame()
     {
-        if (bOpen)
-            FollowTarget();
+        if (!bOpen)
+            return;
+
+        FollowTarget();
+        LiftNotices(true);
+    }
+
+    /// <summary>
+    /// Lets an open message box stand over the tutorial while it is up, so that the box can be read and answered; the tutorial
+    /// goes on where it was once the box is closed. Late in the frame, so that a box opened in it is lifted before it is drawn.
+    /// </summary>
+    private static void LiftNotices(bool lift)
+    {
+        var windows = UIManager.Instance;
+        foreach (var box in (ReadOnlySpan<UILogicBase?>)[windows.m_aMessageBox, windows.m_aAdMessageBox])
+        {
+            if (box?.m_aUIObj?.Get<Canvas>() is { } canvas)
+                canvas.SortingOrder = lift && box.m_bOpen ? NoticeOrder : null;
+        }
     }
 
     /// <summary>
