@@ -19,13 +19,23 @@ public class TipsTests
 
     [Theory]
     [InlineData("skill page")]
+    [InlineData("skill page with a card chosen")]
     [InlineData("settings")]
+    [InlineData("battle")]
     [InlineData("settlement")]
     public void The_achievement_banner_hides_no_text_or_control_of_the_screen_in_front(string screen)
     {
-        using var game = screen == "settlement" ? TestGame.InStageRun() : TestGame.InLobby(progress: Progress.Rich);
+        using var game = screen is "settlement" or "battle" ? TestGame.InStageRun() : TestGame.InLobby(progress: Progress.Rich);
         Node front;
-        if (screen == "settlement")
+        if (screen == "battle")
+        {
+            // A full skill bar along the bottom, as well as the bars and buttons along the top.
+            game.Deploy(1000, 1001, 1002, 1003, 1004);
+            if (AllSkillData.Instance.GodSkill is [var god, ..])
+                game.Hero.AddGodSkill(god.nSN);
+            front = game.Window<MainUI>().m_aUIObj!;
+        }
+        else if (screen == "settlement")
         {
             game.EndWith(new Cmd_PlayerVictory());
             front = game.Window<ShowVictoryLogicUI>().m_aUIObj!;
@@ -34,6 +44,8 @@ public class TipsTests
         {
             game.Click(screen == "settings" ? "Settings" : "Skills");
             front = screen == "settings" ? game.Window<ShowPauseInLobbyDataUI>().m_aUIObj! : game.Window<SkillUILogic>().m_aUIObj!;
+            if (screen.EndsWith("chosen", StringComparison.Ordinal))
+                game.Click(front.GetInTree<LobbySkillButton>()!.Node);
         }
 
         game.Run(1);

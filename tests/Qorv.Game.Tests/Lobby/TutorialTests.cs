@@ -100,6 +100,30 @@ public class TutorialTests
         game.AnswerMessageBox(yes: false);
     }
 
+    [Theory]
+    [InlineData(false, "您的当前存档已坏，已回退到上一次的存档")]
+    [InlineData(true, "您的存档已坏，已删档重建")]
+    public void A_notice_about_a_damaged_profile_stands_over_the_tutorial_and_answering_it_goes_back_to_the_guide(bool rebuilt, string notice)
+    {
+        using var game = TestGame.InLobby(edit: profile =>
+        {
+            (profile.bGuideover, profile.m_ltGuideStep) = (false, []);
+            (PublicConst.bSaveCurBed, PublicConst.bSaveBed) = (true, rebuilt);
+        });
+        var guide = game.Window<GuideNewUILogic>().m_UIDev;
+        var box = game.Window<MessageBoxUI>().m_UIDev;
+        Assert.Equal(notice, box.m_aMessage.Text);
+        var tail = (guide.m_aLeft.Active ? guide.m_aLeftBubble : guide.m_aRightBubble).Node.Child("bubble_tail")!;
+        game.Run(1);
+        Assert.True(DrawnOver(game, box.m_aOneBtn, tail), "the guide's bubble is drawn over the notice");
+
+        game.AnswerMessageBox();
+        Assert.False(game.IsOpen<MessageBoxUI>());
+        Assert.Equal((T_GuideStep.E_Start, 0), (guide.m_aCurGuideStep, guide.m_nCurStep));
+        game.FollowTutorial();
+        Assert.Equal(1, guide.m_nCurStep);
+    }
+
     [Fact]
     public void At_the_first_skill_pick_the_guide_hides_neither_the_slots_their_call_nor_the_chosen_skill()
     {
@@ -137,6 +161,71 @@ public class TutorialTests
         }
 
         Assert.Equal(3, lines);
+    }
+
+    [Fact]
+    public void From_the_gift_to_the_battle_the_guide_stays_on_the_screen_and_off_what_it_points_at_and_talks_about()
+    {
+        using var game = TestGame.InLobby(progress: Progress.New);
+        game.AcceptGift();
+        var sawPartner = false;
+        for (var tap = 0; tap < MostTaps && !Profile.bGuideover; tap++)
+        {
+            if (game.IsOpen<GuideNewUILogic>())
+            {
+                var guide = game.Window<GuideNewUILogic>().m_UIDev;
+                var readable = new List<Node>();
+                if (guide.m_strCurSelectName == "G_PetDeploy")
+                {
+                    var partner = game.Window<LobbyPetUILogic>().m_UIDev.m_aPetUIData;
+                    readable.AddRange([partner.m_aSkillSpDes.Node, partner.m_aSkillDes2.Node, partner.m_aSkillDes.Node, partner.m_aSkillDes1.Node]);
+                    sawPartner = true;
+                }
+
+                AssertSpeaksClear(game, readable);
+            }
+
+            Play(game, taps: 1);
+        }
+
+        Assert.True(Profile.bGuideover);
+        Assert.True(sawPartner, "the partner's details never showed under the guide");
+    }
+
+    [Fact]
+    public void On_the_skill_page_the_guide_leaves_the_details_panel_readable()
+    {
+        using var game = TestGame.InLobby(edit: profile => (profile.bGuideover, profile.m_ltGuideStep) = (false, [2, 4, 6]));
+        game.Click("Skills");
+        var panel = Scene.Find(node => node.Name == "DetailsPanel" && node.IsShown)!;
+        while (game.IsOpen<GuideNewUILogic>())
+        {
+            AssertSpeaksClear(game, [panel]);
+            game.FollowTutorial();
+        }
+    }
+
+    /// <summary>
+    /// Fails when the guide's bubble or figure leaves the screen, or covers the highlighted control, anything marked to be kept
+    /// clear, or one of the given nodes.
+    /// </summary>
+    private static void AssertSpeaksClear(TestGame game, IEnumerable<Node> readable)
+    {
+        var guide = game.Window<GuideNewUILogic>().m_UIDev;
+        var line = $"{guide.m_aCurGuideStep} line {guide.m_nCurStep}";
+        var side = guide.m_aLeft.Active ? guide.m_aLeft : guide.m_aRight;
+        var screen = Area.Between(Vector2.Zero, Screen.Size);
+        var covered = readable.Concat(Scene.Roots.SelectMany(root => root.GetAllInTree<KeepClear>()).Select(mark => mark.Node))
+            .Where(node => node.ActiveInScene && node.IsShown);
+        if (guide.m_aSelectObj.Node.Active)
+            covered = covered.Append(guide.m_aSelectObj.Node.Children[0]);
+        foreach (var part in (Node[])[side.Children[0], side.Children[1]])
+        {
+            var area = part.Rect.ScreenArea;
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max - Vector2.One), $"{line}: the guide is off the screen");
+            foreach (var node in covered)
+                Assert.False(area.Overlaps(node.Rect.ScreenArea), $"{line}: the guide covers {node.Name}");
+        }
     }
 
     /// <summary>Whether everything of the first picture that shows at its place is drawn after the second picture.</summary>

@@ -45,11 +45,21 @@ internal static class LobbyShots
                 game.Click(button);
                 game.Run(SettlingTime);
                 Announce(game, album, button.ToLowerInvariant());
+                if (button == "Skills")
+                {
+                    game.Click(game.Window<SkillUILogic>().m_UIDev.m_aScrollList.Node.GetInTree<LobbySkillButton>()!.Node);
+                    game.Run(SettlingTime);
+                    Announce(game, album, "skills-selected");
+                }
+
                 game.Press(Key.Escape);
             }
         }
 
         using var run = TestGame.InStageRun();
+        run.Deploy(1000, 1001, 1002, 1003, 1004);
+        run.Run(SettlingTime);
+        Announce(run, album, "hud");
         run.EndWith(new Cmd_PlayerVictory());
         run.Run(SettlingTime);
         Announce(run, album, "settlement");

@@ -9,13 +9,19 @@ public sealed class GuideNewUIDev : UIDevBase
     /// </summary>
     public const int RaisedOrder = 46, CapOrder = RaisedOrder + 1, GuideOrder = RaisedOrder + 2;
 
+    /// <summary>An open message box is drawn over the whole tutorial: its frame, the lifted control and the guide.</summary>
+    public const int NoticeOrder = RaisedOrder + 2;
+
     private const string HandSuffix = "_Hand";
 
     // The guide speaks near the bottom of the screen, or above the highlighted control when that is down there.
     private const float LowSpeech = -350, LowControl = -170, SpeechClearance = 200;
 
-    /// <summary>How far each bubble stands aside from the middle, towards its own side.</summary>
+    /// <summary>How far each bubble stands aside from the middle, towards its own side, at its full width.</summary>
     public const float BubbleShift = 170;
+
+    /// <summary>The width of a bubble, and the narrower one that it takes when it finds no room at the full one.</summary>
+    public const float BubbleWidth = 860, NarrowBubbleWidth = 640;
 
     /// <summary>How far the guide keeps from what it must not cover, when it has to move for it.</summary>
     private const float SpeechMargin = 16;
@@ -30,6 +36,7 @@ public sealed class GuideNewUIDev : UIDevBase
 
     public Node m_aHandObj = null!, m_aLeft = null!, m_aRight = null!;
     public Label m_aLeftText = null!, m_aRightText = null!;
+    public UiRect m_aLeftBubble = null!, m_aRightBubble = null!;
 
     /// <summary>Holds both bubbles.</summary>
     public UiRect m_aSpeech = null!;
@@ -52,8 +59,18 @@ public sealed class GuideNewUIDev : UIDevBase
     public string m_strCurSelectName = "";
     public Label? m_aCurText;
 
+    private readonly List<Area> obstacles = [];
+    private readonly List<Node> keptClear = [];
+    private readonly Func<Node, bool> gatherKeptClear;
     private Node? raised;
     private Node? handMarker;
+
+    public GuideNewUIDev() => gatherKeptClear = node =>
+    {
+        if (node.Get<KeepClear>() is not null && node.IsShown)
+            keptClear.Add(node);
+        return false;
+    };
 
     protected override FramePhase Phase => FramePhase.Late;
 
@@ -112,50 +129,120 @@ public sealed class GuideNewUIDev : UIDevBase
     public override void Close()
     {
         Highlight("");
+        LiftNotices(false);
         base.Close();
     }
 
     protected override void OnFrame()
     {
-        if (bOpen)
-            FollowTarget();
+        if (!bOpen)
+            return;
+
+        FollowTarget();
+        LiftNotices(true);
     }
 
     /// <summary>
-    /// The usual height, unless the guide would cover the highlighted control or what is kept clear of it there; then the
-    /// nearest height, above or below one of them, at which it covers neither and stays on the screen.
+    /// Lets an open message box stand over the tutorial while it is up, so that the box can be read and answered; the tutorial
+    /// goes on where it was once the box is closed. Late in the frame, so that a box opened in it is lifted before it is drawn.
     /// </summary>
-    private float SpeechHeight(float usual)
+    private static void LiftNotices(bool lift)
+    {
+        var windows = UIManager.Instance;
+        foreach (var box in (ReadOnlySpan<UILogicBase?>)[windows.m_aMessageBox, windows.m_aAdMessageBox])
+        {
+            if (box?.m_aUIObj?.Get<Canvas>() is { } canvas)
+                canvas.SortingOrder = lift && box.m_bOpen ? NoticeOrder : null;
+        }
+    }
+
+    /// <summary>
+    /// Puts the guide at its usual place, unless it would cover the highlighted control or what is kept clear of it there; then at
+    /// the nearest place beside them at which it covers none and stays on the screen, with a narrower bubble if it must.
+    /// </summary>
+    private void PlaceSpeech(Vector2 usual)
     {
         var space = m_aSpeech.Node.Parent!.Rect;
-        var footprint = Offset(Bounds(m_aSpeech.Node, space), -m_aSpeech.AnchoredPosition.Y);
-        var frame = HasTarget ? Bounds(m_aSelectObj.Node, space) : default;
-        var kept = Scene.Find(static node => node.Name == Kit.KeepClearMark && node.IsShown) is { } marker ? Bounds(marker, space) : default;
+        var bubble = m_aLeft.Active ? m_aLeftBubble : m_aRightBubble;
+        var footprint = Offset(Bounds(m_aSpeech.Node, space), -m_aSpeech.AnchoredPosition);
+        obstacles.Clear();
+        if (HasTarget)
+            obstacles.Add(Bounds(m_aSelectObj.Node, space));
+        keptClear.Clear();
+        Scene.Find(gatherKeptClear);
+        foreach (var marker in keptClear)
+            obstacles.Add(AreaIn(marker.Rect, space));
+
+        var (place, width) = (usual, BubbleWidth);
+        foreach (var candidate in (ReadOnlySpan<float>)[BubbleWidth, NarrowBubbleWidth])
+        {
+            // The bubble grows or shrinks at its edge away from the guide, which is the outermost edge of all on that side.
+            var change = candidate - bubble.Width;
+            var shape = m_aLeft.Active ? footprint with { Width = footprint.Width + change }
+                : footprint with { X = footprint.X - change, Width = footprint.Width + change };
+            if (NearestFree(shape, usual, space.Area) is { } free)
+            {
+                (place, width) = (free, candidate);
+                break;
+            }
+        }
+
+        foreach (var (each, side) in (ReadOnlySpan<(UiRect, int)>)[(m_aLeftBubble, -1), (m_aRightBubble, 1)])
+        {
+            if (each.Width != width)
+                each.Size = each.Size with { X = width };
+            each.AnchoredPosition.X = side * (BubbleShift + (BubbleWidth - width) / 2);
+        }
+
+        m_aTapHint.Rect.AnchoredPosition.X = bubble.AnchoredPosition.X;
+        m_aSpeech.AnchoredPosition = place;
+    }
+
+    /// <summary>The free place for a shape nearest to the usual one: the usual one, or one that lies just beside an obstacle.</summary>
+    private Vector2? NearestFree(Area shape, Vector2 usual, Area screen)
+    {
         if (IsFree(usual))
             return usual;
 
-        var best = usual;
-        var found = false;
-        foreach (var obstacle in (ReadOnlySpan<Area>)[frame, kept])
+        Vector2? best = null;
+        Span<float> xs = stackalloc float[1 + 2 * obstacles.Count], ys = stackalloc float[xs.Length];
+        (xs[0], ys[0]) = (usual.X, usual.Y);
+        for (var i = 0; i < obstacles.Count; i++)
         {
-            if (obstacle.IsEmpty)
-                continue;
-            foreach (var height in (ReadOnlySpan<float>)[obstacle.Max.Y - footprint.Min.Y + SpeechMargin, obstacle.Min.Y - footprint.Max.Y - SpeechMargin])
+            var (min, max) = (obstacles[i].Min, obstacles[i].Max);
+            (xs[2 * i + 1], xs[2 * i + 2]) = (max.X - shape.Min.X + SpeechMargin, min.X - shape.Max.X - SpeechMargin);
+            (ys[2 * i + 1], ys[2 * i + 2]) = (max.Y - shape.Min.Y + SpeechMargin, min.Y - shape.Max.Y - SpeechMargin);
+        }
+
+        foreach (var x in xs)
+        {
+            foreach (var y in ys)
             {
-                if (IsFree(height) && IsOnScreen(height) && (!found || MathF.Abs(height - usual) < MathF.Abs(best - usual)))
-                    (best, found) = (height, true);
+                var place = new Vector2(x, y);
+                if (IsFree(place) && IsOnScreen(place) && (best is not { } found || Vector2.Distance(place, usual) < Vector2.Distance(found, usual)))
+                    best = place;
             }
         }
 
         return best;
 
-        bool IsFree(float height) => Offset(footprint, height) is var place && !place.Overlaps(frame) && !place.Overlaps(kept);
+        bool IsFree(Vector2 offset)
+        {
+            var moved = Offset(shape, offset);
+            foreach (var obstacle in obstacles)
+            {
+                if (moved.Overlaps(obstacle))
+                    return false;
+            }
 
-        bool IsOnScreen(float height) =>
-            Offset(footprint, height) is var place && place.Min.Y >= space.Area.Min.Y && place.Max.Y <= space.Area.Max.Y;
+            return true;
+        }
+
+        bool IsOnScreen(Vector2 offset) => Offset(shape, offset) is var moved && moved.Min.X >= screen.Min.X && moved.Min.Y >= screen.Min.Y
+            && moved.Max.X <= screen.Max.X && moved.Max.Y <= screen.Max.Y;
     }
 
-    private static Area Offset(Area area, float height) => area with { Y = area.Y + height };
+    private static Area Offset(Area area, Vector2 by) => area with { X = area.X + by.X, Y = area.Y + by.Y };
 
     /// <summary>The upright box round what is shown of a subtree, in the space of another rectangle.</summary>
     private static Area Bounds(Node root, UiRect space)
@@ -165,15 +252,21 @@ public sealed class GuideNewUIDev : UIDevBase
         return bounds;
     }
 
+    /// <summary>The upright box round a rectangle, in the space of another.</summary>
+    private static Area AreaIn(UiRect rect, UiRect space)
+    {
+        var screen = rect.ScreenArea;
+        var (from, to) = (space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
+        return Area.Between(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
     private static void Gather(Node node, UiRect space, ref Area bounds)
     {
         if (!node.Active)
             return;
         if (node.Get<UiRect>() is { } rect && rect.Size is { X: > 0, Y: > 0 })
         {
-            var screen = rect.ScreenArea;
-            var (from, to) = (space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
-            var area = Area.Between(Vector2.Min(from, to), Vector2.Max(from, to));
+            var area = AreaIn(rect, space);
             bounds = bounds.IsEmpty ? area : Area.Between(Vector2.Min(bounds.Min, area.Min), Vector2.Max(bounds.Max, area.Max));
         }
 
@@ -219,7 +312,6 @@ public sealed class GuideNewUIDev : UIDevBase
         {
             var onLeft = line.m_eDir == T_Dir.E_Left;
             (m_aLeft.Active, m_aRight.Active, m_aCurText) = (onLeft, !onLeft, onLeft ? m_aLeftText : m_aRightText);
-            m_aTapHint.Rect.AnchoredPosition.X = onLeft ? -BubbleShift : BubbleShift;
         }
 
         m_aCurText?.Text = line.m_aTalk;
@@ -240,8 +332,7 @@ public sealed class GuideNewUIDev : UIDevBase
         }
 
         var middle = m_aSelectObj.AnchoredPosition.Y;
-        var usual = HasTarget && middle < LowControl ? middle + m_aSelectObj.Height / 2 + SpeechClearance : LowSpeech;
-        m_aSpeech.AnchoredPosition.Y = SpeechHeight(usual);
+        PlaceSpeech(new Vector2(0, HasTarget && middle < LowControl ? middle + m_aSelectObj.Height / 2 + SpeechClearance : LowSpeech));
         m_aHandObj.Active = waits && handMarker is { IsAlive: true };
         if (m_aHandObj.Active)
             m_aHandObj.Position = handMarker!.Position;

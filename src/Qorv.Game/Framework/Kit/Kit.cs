@@ -9,9 +9,6 @@ public static partial class Kit
     /// <summary>The folder of the interface's sounds.</summary>
     public const string Sounds = "Prefer/Sound/UI/";
 
-    /// <summary>The name of the rectangle that <see cref="KeptClear"/> adds.</summary>
-    public const string KeepClearMark = "G_KeepClear";
-
     /// <summary>The root of a window with its view: a canvas over the whole screen, which blocks nothing yet.</summary>
     public static TView Window<TView>(string name) where TView : Component, new()
     {
@@ -96,8 +93,8 @@ public static partial class Kit
     public static T Marked<T>(this T control, string name) where T : Component =>
         control.Set(it => it.Box(name).Box(name + "_Hand", 0, 0).At(0, -10));
 
-    /// <summary>Keeps the tutorial's guide from speaking over this while it is shown.</summary>
-    public static T KeptClear<T>(this T control) where T : Component => control.Set(it => it.Box(KeepClearMark));
+    /// <summary>Keeps the tutorial's guide from speaking over this rectangle while it is shown. Its children may stray outside.</summary>
+    public static T KeptClear<T>(this T control) where T : Component => control.Set(it => it.Node.Add<KeepClear>());
 
     /// <summary>Changes anything else without breaking the chain.</summary>
     public static T Set<T>(this T part, Action<T> change) where T : Component

@@ -83,7 +83,8 @@ internal static class LobbyPetLayout
     {
         var paper = detail.DetailSheet(view.OnCancelPetButton);
         detail.m_aSkillName = paper.TitleOf();
-        var column = paper.Column(780).At(Anchor.TopRight, -32, -32);
+        // What the partner can do, which the tutorial talks about while its guide stands beside it.
+        var column = paper.Column(780).At(Anchor.TopRight, -32, -32).KeptClear();
 
         var head = column.Well(780, 196);
         detail.m_aIcon = head.IconSlot("Portrait", 152).At(Anchor.Left, 22).m_aImage;

@@ -13,12 +13,13 @@ internal static class TipsLayout
         view.m_aMidTips = tip.Node;
         view.m_aMidText = tip.Caption(size: 44).Stretched(40, 10, 40, 10);
 
-        // Compact, because it looks for a place on the screen where it hides nothing.
-        var achievement = view.Image("panel", 600, 120).Named("Achievement").Entering(sound: "achievement", fades: false).Off();
-        achievement.Image("rays", 210, 210).CentredAt(Anchor.Left, 70, 4).Tinted(Theme.Gold);
-        achievement.Icon("trophy", 92).CentredAt(Anchor.Left, 70, 4);
+        // Compact, because it looks for a place on the screen where it hides nothing; it takes a slimmer shape where it must.
+        var achievement = view.Image("panel", 0, 0).Named("Achievement").Entering(sound: "achievement", fades: false).Off();
+        view.m_aChengJiuRays = achievement.Image("rays", 0, 0).Tinted(Theme.Gold).Node.Rect;
+        view.m_aChengJiuTrophy = achievement.Icon("trophy", 0).Node.Rect;
         view.m_aChengJiu = achievement.Node;
-        view.m_aChengJiuText = achievement.Heading().Stretched(136, 24, 32, 24).Tinted(Theme.Gold);
+        view.m_aChengJiuText = achievement.Heading().Tinted(Theme.Gold);
+        view.Shape(slim: false);
         return view.Node;
     }
 }

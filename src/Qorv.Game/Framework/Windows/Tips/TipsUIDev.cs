@@ -8,13 +8,25 @@ public sealed class TipsUIDev : Component
     /// <summary>How far the achievement banner keeps from the edges of the screen.</summary>
     private const float BannerMargin = 24;
 
-    /// <summary>The corners and edges where the achievement banner may stand, the ones tried first first.</summary>
-    private static readonly Vector2[] BannerSpots = [new(0, 1), new(-1, 1), new(1, 1), new(0, -1), new(-1, -1), new(1, -1)];
+    /// <summary>How far apart, at most, the places are that the achievement banner tries.</summary>
+    private const float BannerStep = 20;
+
+    // The achievement banner's two shapes: the usual one, and the slim one that it takes when that covers less.
+    private const float BannerWidth = 600, BannerHeight = 120, SlimBannerHeight = 68;
 
     public Node m_aMidTips = null!;
     public Label m_aMidText = null!;
     public Node m_aChengJiu = null!;
     public Label m_aChengJiuText = null!;
+
+    /// <summary>The light behind the achievement banner's trophy, and the trophy.</summary>
+    public UiRect m_aChengJiuRays = null!, m_aChengJiuTrophy = null!;
+
+    /// <summary>What the window in front shows where, and whether it is a text or a control.</summary>
+    private readonly List<(Area Area, bool IsControl)> parts = [];
+
+    /// <summary>Those of <see cref="parts"/> that lie across the row of places being tried.</summary>
+    private readonly List<(Area Area, bool IsControl)> inBand = [];
 
     private bool bShowTips;
     private float fTipsTime;
@@ -37,26 +49,100 @@ public sealed class TipsUIDev : Component
     }
 
     /// <summary>
-    /// Puts the achievement banner where it covers the least text and the fewest controls of the window in front, and among
-    /// equal places the one where it covers the least of its pictures.
+    /// Puts the achievement banner where it covers the least text and the fewest controls of the window in front, taking its slim
+    /// shape when that covers fewer; see <see cref="BestPlace"/>.
     /// </summary>
     private void PlaceBanner()
     {
-        var banner = m_aChengJiu.Rect;
-        var room = (Node.Rect.Size - banner.Size) / 2 - new Vector2(BannerMargin);
-        var front = FrontWindow();
-        var (best, least) = (Vector2.Zero, (Controls: float.MaxValue, Pictures: float.MaxValue));
-        foreach (var spot in BannerSpots)
+        parts.Clear();
+        if (FrontWindow() is { } front)
+            Gather(front);
+
+        Shape(slim: false);
+        var (place, covered) = BestPlace();
+        if (covered.Controls > 0)
         {
-            banner.AnchoredPosition = spot * room;
-            var covered = (Controls: 0f, Pictures: 0f);
-            if (front is not null)
-                Cover(front, banner.ScreenArea, ref covered);
-            if (covered.Controls < least.Controls || covered.Controls == least.Controls && covered.Pictures < least.Pictures)
-                (best, least) = (banner.AnchoredPosition, covered);
+            Shape(slim: true);
+            var (slimPlace, slimCovered) = BestPlace();
+            if (slimCovered.Controls < covered.Controls)
+                place = slimPlace;
+            else
+                Shape(slim: false);
         }
 
-        banner.AnchoredPosition = best;
+        m_aChengJiu.Rect.AnchoredPosition = place;
+    }
+
+    /// <summary>Gives the achievement banner its usual shape or its slim one.</summary>
+    public void Shape(bool slim)
+    {
+        var height = slim ? SlimBannerHeight : BannerHeight;
+        m_aChengJiu.Rect.Size = new Vector2(BannerWidth, height);
+        var (left, trophy) = (height * 0.58f, height * 0.77f);
+        m_aChengJiuRays.Sized(trophy * 2.3f, trophy * 2.3f).CentredAt(Anchor.Left, left, 4);
+        m_aChengJiuTrophy.Sized(trophy, trophy).CentredAt(Anchor.Left, left, 4);
+        m_aChengJiuText.Stretched(left + trophy / 2 + 20, height * 0.2f, 32, height * 0.2f);
+    }
+
+    /// <summary>
+    /// The place where the banner in its present shape covers the least text and the fewest controls, among equal places the
+    /// least of the pictures, and among those the one nearest the middle of the top edge.
+    /// </summary>
+    private (Vector2 Place, (float Controls, float Pictures, float Distance) Covered) BestPlace()
+    {
+        var banner = m_aChengJiu.Rect;
+        var room = (Node.Rect.Size - banner.Size) / 2 - new Vector2(BannerMargin);
+        var (columns, rows) = (Steps(room.X), Steps(room.Y));
+        var top = new Vector2(0, room.Y);
+
+        // A move on the canvas moves the banner on the screen in proportion, so two readings give every place.
+        banner.AnchoredPosition = Vector2.Zero;
+        var middle = banner.ScreenArea;
+        banner.AnchoredPosition = Vector2.One;
+        var perUnit = banner.ScreenArea.Min - middle.Min;
+        var (best, least) = (top, (Controls: float.MaxValue, Pictures: float.MaxValue, Distance: float.MaxValue));
+        for (var row = 0; row <= rows; row++)
+        {
+            var height = room.Y * (1 - 2f * row / rows);
+            var band = middle with { X = float.MinValue / 4, Y = middle.Y + height * perUnit.Y, Width = float.MaxValue / 2 };
+            inBand.Clear();
+            foreach (var part in parts)
+            {
+                if (part.Area.Overlaps(band))
+                    inBand.Add(part);
+            }
+
+            for (var column = 0; column <= columns; column++)
+            {
+                var place = new Vector2(room.X * (2f * column / columns - 1), height);
+                var shift = place * perUnit;
+                var covered = Covered(middle with { X = middle.X + shift.X, Y = middle.Y + shift.Y }, Vector2.Distance(place, top));
+                if (covered.CompareTo(least) < 0)
+                    (best, least) = (place, covered);
+            }
+        }
+
+        return (best, least);
+
+        static int Steps(float reach) => Math.Max(2, 2 * (int)MathF.Ceiling(reach / BannerStep));
+    }
+
+    /// <summary>How much of the texts and controls, and of the other pictures, in the present band an area covers.</summary>
+    private (float Controls, float Pictures, float Distance) Covered(Area area, float distance)
+    {
+        var (controls, pictures) = (0f, 0f);
+        foreach (var (part, isControl) in inBand)
+        {
+            if (part.Intersection(area) is { IsEmpty: false } overlap)
+            {
+                if (isControl)
+                    controls += overlap.Width * overlap.Height;
+                else
+                    pictures += overlap.Width * overlap.Height;
+            }
+        }
+
+        return (controls, pictures, distance);
     }
 
     /// <summary>Whether a rectangle spreads over a quarter of the screen or more.</summary>
@@ -77,25 +163,24 @@ public sealed class TipsUIDev : Component
     }
 
     /// <summary>
-    /// Adds how much of the texts and controls under a node, and of its other pictures, an area covers, in square pixels.
-    /// What spreads across much of the screen is a backdrop, and counts as neither.
+    /// Notes the places of the texts and controls under a node, and of its other pictures, on the screen. What spreads across much
+    /// of the screen is a backdrop, and counts as neither.
     /// </summary>
-    private static void Cover(Node node, Area area, ref (float Controls, float Pictures) covered)
+    private void Gather(Node node)
     {
         if (!node.Active)
             return;
 
-        if (node.Get<UiRect>() is { } rect && rect.ScreenArea.Intersection(area) is { IsEmpty: false } overlap)
+        if (node.Get<UiRect>() is { } rect && !rect.ScreenArea.IsEmpty && !IsBackdrop(rect))
         {
-            var size = overlap.Width * overlap.Height;
-            if (node.Get<Label>() is { Text.Length: > 0 } || node.Get<Widget>() is not null && !IsBackdrop(rect))
-                covered.Controls += size;
-            else if (node.Get<Picture>() is { Sprite: not null, Tint.A: > 0 } && !IsBackdrop(rect))
-                covered.Pictures += size;
+            if (node.Get<Label>() is { Text.Length: > 0 } || node.Get<Widget>() is not null)
+                parts.Add((rect.ScreenArea, true));
+            else if (node.Get<Picture>() is { Sprite: not null, Tint.A: > 0 })
+                parts.Add((rect.ScreenArea, false));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            Cover(node.Children[i], area, ref covered);
+            Gather(node.Children[i]);
     }
 
     public void HideChengJiuTips() => (m_aChengJiu.Active, bShowChengJiu, fChengJiuTime) = (false, false, 0);

@@ -28,7 +28,8 @@ internal static class SkillPageLayout
         view.m_aScrollList = page.Body.CellList(ListWidth, 662, LobbySkillButton.TemplatePath, spacing: 16).At(Anchor.BottomLeft, 0, -30);
         view.m_aScrollList.Marked("G_SkillList");
 
-        var panel = page.Body.Panel(550, 900).Named("DetailsPanel").At(Anchor.Right);
+        // Its hint tells how the page works, so the tutorial's guide leaves it readable too.
+        var panel = page.Body.Panel(550, 900).Named("DetailsPanel").At(Anchor.Right).KeptClear();
         view.DetailsSheet(panel.Titled("技能详情"), Hint)
             .IconButton("CloseDetails", "close", view.OnCancelButton, Tone.Danger, 72).CentredAt(Anchor.TopRight, -34, 46)
             .Keyed(Key.Escape);
