@@ -10,7 +10,7 @@ public sealed class GuideNewUIDev : UIDevBase
     public const int RaisedOrder = 46, CapOrder = RaisedOrder + 1, GuideOrder = RaisedOrder + 2;
 
     /// <summary>An open message box is drawn over the whole tutorial: its frame, the lifted control and the guide.</summary>
-    public const int NoticeOrder = RaisedOrder + 2;
+    public const int NoticeOrder = GuideOrder + 1;
 
     private const string HandSuffix = "_Hand";
 
