@@ -19,6 +19,10 @@ public sealed class Puppet : Component
     private Sprite? figure;
     private Rig? rig;
 
+    /// <summary>The figure's pose, worked out once a frame however many cameras draw it.</summary>
+    private Matrix3x2[] pose = [];
+    private bool isPosed;
+
     /// <summary>The name of the looping clip that plays.</summary>
     public string? State => state.Clip?.Name;
 
@@ -46,12 +50,18 @@ public sealed class Puppet : Component
         if (CurrentRig() is not { } current)
             return false;
 
-        Span<BoneOffset> offsets = stackalloc BoneOffset[current.BoneCount];
-        state.AddTo(offsets);
-        action.AddTo(offsets);
-        Span<Matrix3x2> pose = stackalloc Matrix3x2[figure!.Parts.Count];
-        current.Pose(figure, offsets, pose);
-        list.Figure(figure, pose, transform, tint, blend);
+        if (!isPosed)
+        {
+            Span<BoneOffset> offsets = stackalloc BoneOffset[current.BoneCount];
+            state.AddTo(offsets);
+            action.AddTo(offsets);
+            if (pose.Length != figure!.Parts.Count)
+                pose = new Matrix3x2[figure.Parts.Count];
+            current.Pose(figure, offsets, pose);
+            isPosed = true;
+        }
+
+        list.Figure(figure!, pose, transform, tint, blend);
         return true;
     }
 
@@ -63,6 +73,7 @@ public sealed class Puppet : Component
 
     protected override void OnFrame()
     {
+        isPosed = false;
         if (CurrentRig() is not { } current)
             return;
 
@@ -92,6 +103,7 @@ public sealed class Puppet : Component
     /// <summary>Back to the default state, at a random point of it so that a crowd does not breathe as one.</summary>
     private void Rewind()
     {
+        isPosed = false;
         triggered.Clear();
         action = default;
         state = rig is null ? default : new Channel { Clip = rig.Clips[rig.States[^1]], Time = Chance.Cosmetic.Draw(0f, 1f) };

@@ -76,6 +76,26 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
+    public void Every_picture_of_a_frame_shows_its_pose_and_a_new_figure_is_posed_afresh()
+    {
+        puppet.Trigger("attack");
+        studio.Host.Step(5);
+        var first = studio.Shoot();
+        Assert.NotEqual(first[0].Transform, first[2].Transform);
+        Assert.Equal(first.Select(part => part.Transform), studio.Shoot().Select(part => part.Transform));
+        studio.Host.Step();
+        Assert.NotEqual(first[2].Transform, studio.Shoot()[2].Transform);
+
+        var view = puppet.Node.Require<SpriteView>();
+        view.Sprite = Studio.Sprite("a");
+        Assert.Equal("a", studio.Names());
+        view.Sprite = Studio.Sprite("doll");
+        var rewound = studio.Shoot();
+        Assert.Equal("shadowbodyhead", string.Concat(rewound.Select(part => part.Sprite!.Name)));
+        Assert.Equal(rewound[0].Transform, rewound[2].Transform);
+    }
+
+    [Fact]
     public void One_text_names_a_run_of_stills_that_draw_in_their_poses()
     {
         var stills = studio.Add("""{ "FlipBook": { "Pages": "Art:doll@attack*4" } }""").Require<FlipBook>().Pages;
