@@ -17,6 +17,23 @@ public class TipsTests
         }
     }
 
+    [Fact]
+    public void The_heros_bubble_in_the_village_steps_back_while_a_toast_stands_over_it()
+    {
+        using var game = TestGame.InLobby();
+        var bubble = game.Window<LobbyUINewLogic>().m_UIDev.m_aTipBubble;
+        Assert.Equal(1, bubble.Rect.Shade.A);
+        game.Click("Multiplayer");
+        game.Step();
+        var tip = UIManager.Instance.m_aTipsUILogic!.m_UIDev!.m_aMidTips;
+        Assert.True(tip.Rect.ScreenArea.Overlaps(bubble.Rect.ScreenArea));
+        Assert.Equal(0, bubble.Rect.Shade.A);
+
+        game.RunUntil(() => !tip.Active, limitSeconds: 3);
+        game.Step();
+        Assert.Equal(1, bubble.Rect.Shade.A);
+    }
+
     [Theory]
     [InlineData("skill page")]
     [InlineData("skill page with a card chosen")]

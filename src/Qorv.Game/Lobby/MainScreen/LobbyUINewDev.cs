@@ -34,6 +34,9 @@ public sealed class LobbyUINewDev : UIDevBase
 
     public Label m_aGoldText = null!, m_aRandomEventText = null!, m_Tips = null!, m_aHeroName = null!;
 
+    /// <summary>The hero's speech bubble, which steps back while a mid-screen tip stands over it, so that no rim of it shows.</summary>
+    public Node m_aTipBubble = null!;
+
     /// <summary>Where the selected hero and partner stand in the clearing.</summary>
     public FigureStand m_aHeroStand = null!, m_aPetStand = null!;
 
@@ -177,6 +180,9 @@ public sealed class LobbyUINewDev : UIDevBase
         fTipsTime += Clock.FrameTime;
         if (fTipsTime > fAllTipsTime)
             (fTipsTime, m_Tips.Text) = (0, Registry.GetTips());
+
+        var tipShown = UIManager.Instance.m_aTipsUILogic?.m_UIDev.m_aMidTips.Active == true;
+        m_aTipBubble.Rect.Shade = Color.White with { A = tipShown ? 0 : 1 };
     }
 
     private static T_ButtonState NewIf(bool isNew) => isNew ? T_ButtonState.E_New : T_ButtonState.E_Normal;

@@ -35,6 +35,7 @@ internal static class MainScreenLayout
         view.m_aPetStand.Node.Yaw = view.m_aHeroStand.Node.Yaw = 180;
 
         var bubble = view.Paper(780, 96).Named("Tip").InScenery(790, 318);
+        view.m_aTipBubble = bubble.Node;
         bubble.Node.Add(new Sway { Reach = new(0, 4), Period = 6 });
         bubble.Image("bubble_tail", 64, 48).At(Anchor.Bottom, 20, -36);
         view.m_Tips = bubble.Body(size: 30).Stretched(28, 8, 28, 14);
