@@ -34,9 +34,7 @@ public sealed class MachineTests : IDisposable
     [InlineData(false)]
     public void A_save_folder_whose_lock_vanished_is_held_again_before_the_next_write(bool folderToo)
     {
-        var location = Path.Combine(folder, "saves");
-        using var saves = new SaveFolder(location);
-        Vanish(location, folderToo);
+        using var saves = HeldWhileItsLockVanishes(folderToo, out var location);
 
         saves.CreateStorage().Write("profile", [1]);
         Assert.Contains("already running", Assert.Throws<StartupException>(() => new SaveFolder(location)).Message);
@@ -47,9 +45,7 @@ public sealed class MachineTests : IDisposable
     [InlineData(false)]
     public void Nothing_is_written_beside_a_copy_that_took_the_save_folder_while_its_lock_was_gone(bool folderToo)
     {
-        var location = Path.Combine(folder, "saves");
-        using var first = new SaveFolder(location);
-        Vanish(location, folderToo);
+        using var first = HeldWhileItsLockVanishes(folderToo, out var location);
         using var second = new SaveFolder(location);
 
         var refusal = Assert.ThrowsAny<IOException>(() => first.CreateStorage().Write("profile", [1]));
@@ -123,11 +119,15 @@ public sealed class MachineTests : IDisposable
 
     private static AnalyticsEvent Event => new("stage", new Dictionary<string, object> { ["layer"] = 3 });
 
-    private static void Vanish(string location, bool folderToo)
+    /// <summary>A save folder held by this copy, whose lock, and with <paramref name="folderToo"/> the folder, someone then deletes.</summary>
+    private SaveFolder HeldWhileItsLockVanishes(bool folderToo, out string location)
     {
+        location = Path.Combine(folder, "saves");
+        var saves = new SaveFolder(location);
         if (folderToo)
             Directory.Delete(location, recursive: true);
         else
             File.Delete(Path.Combine(location, "running.lock"));
+        return saves;
     }
 }

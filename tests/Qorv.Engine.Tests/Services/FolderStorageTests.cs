@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Qorv.Dev.Proofs;
 
 namespace Qorv.Engine.Tests.Services;
 
@@ -115,16 +116,6 @@ public sealed class FolderStorageTests : IDisposable
             case StandIn.Folder:
                 Directory.CreateDirectory(path);
                 break;
-            case StandIn.Pipe:
-                using (var maker = Process.Start("mkfifo", [path]))
-                    maker.WaitForExit();
-                break;
-            case StandIn.LinkToDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case StandIn.LinkToNowhere:
-                File.CreateSymbolicLink(path, path + ".gone");
-                break;
             case StandIn.LinkToFile:
                 File.WriteAllText(path + ".elsewhere", "someone else's");
                 File.CreateSymbolicLink(path, path + ".elsewhere");
@@ -133,6 +124,9 @@ public sealed class FolderStorageTests : IDisposable
                 // Sparse, so that it costs the disk nothing.
                 using (var file = File.Create(path))
                     file.SetLength(Storage.MostBytes + 1L);
+                break;
+            default:
+                OddFiles.Put(kind.ToString(), path);
                 break;
         }
     }

@@ -31,18 +31,11 @@ public static class StandIns
             case StandIn.Huge:
                 WriteHuge(path, good, hugeBytes);
                 break;
-            case StandIn.Pipe:
-                using (var maker = Process.Start("mkfifo", [path]))
-                    maker.WaitForExit();
-                break;
-            case StandIn.LinkToDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case StandIn.LinkToNowhere:
-                File.CreateSymbolicLink(path, path + ".gone");
-                break;
             case StandIn.Folder:
                 File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), good);
+                break;
+            case StandIn.Pipe or StandIn.LinkToDevice or StandIn.LinkToNowhere:
+                OddFiles.Put(kind.ToString(), path);
                 break;
         }
     }
@@ -55,8 +48,8 @@ public static class StandIns
         StandIn.EmptyRecord => File.Exists(kept) && File.ReadAllBytes(kept).SequenceEqual(Cipher().EncryptEcb("{}"u8, PaddingMode.PKCS7)),
         StandIn.Huge => File.Exists(kept) && new FileInfo(kept).Length == hugeBytes,
         StandIn.Pipe => KindOf(kept) == "fifo",
-        StandIn.LinkToDevice => new FileInfo(kept).LinkTarget == "/dev/zero",
-        StandIn.LinkToNowhere => new FileInfo(kept).LinkTarget == original + ".gone",
+        StandIn.LinkToDevice => new FileInfo(kept).LinkTarget == OddFiles.Device,
+        StandIn.LinkToNowhere => new FileInfo(kept).LinkTarget == OddFiles.Nowhere(original),
         _ => File.Exists(Path.Combine(kept, "inside")),
     };
 
