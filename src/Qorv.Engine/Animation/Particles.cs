@@ -82,6 +82,19 @@ public sealed class Particles : WorldVisual, IFinite
         alive.Clear();
     }
 
+    /// <summary>New particles are drawn at random, so they are made in <see cref="PrepareToDraw"/>.</summary>
+    internal override bool DrawsAnywhere => true;
+
+    internal override bool PreparesToDraw => true;
+
+    /// <summary>Makes the particles that are due. A second time in one moment makes none.</summary>
+    internal override void PrepareToDraw()
+    {
+        var (now, toWorld) = (start.Age(Unscaled) - Delay, Node.WorldMatrix);
+        if (Sprite is not null && now >= 0 && now != emittedUntil && Matrix3x2.Invert(toWorld, out _))
+            Emit(now, toWorld);
+    }
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
         var now = start.Age(Unscaled) - Delay;
@@ -89,8 +102,8 @@ public sealed class Particles : WorldVisual, IFinite
         if (Sprite is null || now < 0 || !Matrix3x2.Invert(toWorld, out var fromWorld))
             return;
 
+        PrepareToDraw();
         ForgetDead(now);
-        Emit(now, toWorld);
         var (worldToScreen, bounds) = (fromWorld * toScreen, Sprite.Bounds);
         var nodeUnit = InWorld ? 0 : UnitOf(toWorld);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))

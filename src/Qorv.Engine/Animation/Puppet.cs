@@ -44,6 +44,9 @@ public sealed class Puppet : Component
             triggered.Add(clip);
     }
 
+    /// <summary>Loads the rig of a figure that has changed, so that drawing it reads no more than its own state.</summary>
+    internal void PrepareToDraw() => CurrentRig();
+
     /// <summary>Draws the view's figure in its present pose; false when it has no rig.</summary>
     internal bool TryDraw(DrawList list, in Matrix3x2 transform, Color tint, Blend blend)
     {

@@ -96,6 +96,23 @@ public sealed class DrawList
 
     public void PopClip() => SetClip(outerClips.Pop());
 
+    /// <summary>Empties the list to hold a piece of another's picture, drawn within that one's present clip.</summary>
+    internal void BeginPiece(Area clip)
+    {
+        count = 0;
+        outerClips.Clear();
+        Clip = clip;
+    }
+
+    /// <summary>Adds what a piece holds, in its order.</summary>
+    internal void Append(DrawList piece)
+    {
+        if (count + piece.count > commands.Length)
+            Array.Resize(ref commands, Math.Max(2 * commands.Length, count + piece.count));
+        piece.Commands.CopyTo(commands.AsSpan(count));
+        count += piece.count;
+    }
+
     /// <summary>Multiplies the colours of the commands from an index on.</summary>
     internal void Shade(int first, Color shade)
     {

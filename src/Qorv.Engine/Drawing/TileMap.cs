@@ -53,6 +53,8 @@ public sealed class TileMap : WorldVisual
         Cells.Clear();
     }
 
+    internal override bool DrawsAnywhere => true;
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
         if (!Matrix3x2.Invert(toScreen, out var fromScreen))

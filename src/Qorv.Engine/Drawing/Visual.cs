@@ -11,6 +11,20 @@ public abstract class Visual : Component
     /// <summary>The sheet in which a camera draws it, unless its group says otherwise.</summary>
     internal virtual DrawOrder Sheet => DrawOrder.Effects;
 
+    /// <summary>
+    /// Whether a camera may draw it on another thread while other such visuals are drawn: its drawing then reads nothing that
+    /// changes meanwhile, and writes to nothing but the list and the visual's own state.
+    /// </summary>
+    internal virtual bool DrawsAnywhere => false;
+
+    /// <summary>Whether it must first <see cref="PrepareToDraw"/> when it is drawn elsewhere.</summary>
+    internal virtual bool PreparesToDraw => false;
+
+    /// <summary>What a visual that draws anywhere does first, on the game's thread and in the order of drawing.</summary>
+    internal virtual void PrepareToDraw()
+    {
+    }
+
     /// <summary>Adds the visual to the list. The transform leads from its node's own space to the screen.</summary>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 toScreen);
 }

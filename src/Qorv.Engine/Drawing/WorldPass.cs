@@ -3,13 +3,32 @@ using System.Runtime.InteropServices;
 namespace Qorv.Engine.Drawing;
 
 /// <summary>Gathers the world's visuals back to front, and draws those that a camera shows.</summary>
-internal sealed class WorldPass
+internal sealed partial class WorldPass
 {
-    private readonly List<Item> items = [];
-    private readonly List<SortKey>[] sheets = [.. Enum.GetValues<DrawOrder>().Select(_ => new List<SortKey>())];
-    private int visited;
+    /// <summary>Fewer visuals than this a camera draws on the game's thread alone.</summary>
+    private const int SplitFrom = 512;
+
+    /// <summary>The most visuals in one piece of the picture that another thread draws.</summary>
+    private const int PieceSize = 192;
+
+    private readonly List<Shown> shown = [];
+    private readonly List<Piece> pieces = [];
+    private readonly List<DrawList> pieceLists = [];
+    private readonly List<(int Piece, Exception Failure)> failures = [];
+    private readonly Action<int> drawPiece;
+    private Matrix3x2 worldToScreen;
     private int depthOfPictures;
     private bool isGathered;
+
+    public WorldPass()
+    {
+        drawPiece = DrawPiece;
+        gatherShare = GatherShare;
+        gathering = new Gathering(this);
+    }
+
+    /// <summary>Gathers and draws every picture on the game's thread alone.</summary>
+    public bool DrawsAlone { get; set; }
 
     /// <summary>Until the matching <see cref="EndPicture"/> nothing moves, so all cameras share one gathering.</summary>
     public void BeginPicture() => depthOfPictures++;
@@ -20,9 +39,7 @@ internal sealed class WorldPass
             return;
 
         isGathered = false;
-        items.Clear();
-        foreach (var sheet in sheets)
-            sheet.Clear();
+        gathering.Clear(firstNumber: 0);
     }
 
     public void Draw(Camera camera, DrawList list, in Matrix3x2 worldToScreen)
@@ -39,17 +56,30 @@ internal sealed class WorldPass
         foreach (var layer in camera.HiddenLayers)
             hidden |= Layers.Mask(layer);
 
-        var all = CollectionsMarshal.AsSpan(items);
-        foreach (var sheet in sheets)
+        shown.Clear();
+        foreach (var sheet in gathering.Sheets)
         {
             foreach (ref readonly var key in CollectionsMarshal.AsSpan(sheet))
             {
-                ref readonly var item = ref all[key.Index];
-                if (key.Order <= camera.LastOrder && (item.Layers & hidden) == 0)
-                    DrawGuarded(item.Visual, list, item.ToWorld * worldToScreen, costs);
+                if (key.Order <= camera.LastOrder && (key.Layers & hidden) == 0)
+                    shown.Add(new Shown(key.Index, key.Drawing));
             }
         }
 
+        this.worldToScreen = worldToScreen;
+        if (DrawsAlone || costs is { TimesVisuals: true } || shown.Count < SplitFrom)
+        {
+            var items = CollectionsMarshal.AsSpan(gathering.Items);
+            foreach (var visual in CollectionsMarshal.AsSpan(shown))
+            {
+                ref readonly var item = ref items[visual.Index];
+                DrawGuarded(item.Visual, list, item.ToWorld * worldToScreen, costs);
+            }
+        }
+        else
+            DrawInPieces(list);
+
+        shown.Clear();
         EndPicture();
     }
 
@@ -57,10 +87,10 @@ internal sealed class WorldPass
     {
         try
         {
-            if (costs is null)
-                visual.Draw(list, toScreen);
-            else
+            if (costs is { TimesVisuals: true })
                 costs.DrawTimed(visual, list, toScreen);
+            else
+                visual.Draw(list, toScreen);
         }
         catch (Exception exception)
         {
@@ -68,75 +98,71 @@ internal sealed class WorldPass
         }
     }
 
-    /// <summary>Shots and effects, which are the many, mostly come in the right order.</summary>
-    private static void SortIfNeeded(Span<SortKey> keys)
+    /// <summary>
+    /// Cuts the picture into pieces. Visuals that must be drawn on the game's thread are drawn at once, and the others that
+    /// need it are prepared there, so that whatever they do at random happens in the usual order; then the crew draws the
+    /// rest, and the pieces are put together in order.
+    /// </summary>
+    private void DrawInPieces(DrawList list)
     {
-        for (var i = 1; i < keys.Length; i++)
+        pieces.Clear();
+        var all = CollectionsMarshal.AsSpan(shown);
+        var items = CollectionsMarshal.AsSpan(gathering.Items);
+        for (var i = 0; i < all.Length; i++)
         {
-            if (keys[i - 1].CompareTo(keys[i]) > 0)
+            var (index, drawing) = all[i];
+            var elsewhere = drawing != Drawing.Here;
+            if (pieces.Count == 0 || pieces[^1].Elsewhere != elsewhere || (elsewhere && pieces[^1].Count == PieceSize))
             {
-                keys.Sort();
-                return;
+                if (pieceLists.Count == pieces.Count)
+                    pieceLists.Add(new DrawList());
+                pieceLists[pieces.Count].BeginPiece(list.Clip);
+                pieces.Add(new Piece(i, 0, elsewhere));
+            }
+
+            CollectionsMarshal.AsSpan(pieces)[^1].Count++;
+            ref readonly var item = ref items[index];
+            if (drawing == Drawing.Here)
+                DrawGuarded(item.Visual, pieceLists[pieces.Count - 1], item.ToWorld * worldToScreen, costs: null);
+            else if (drawing == Drawing.ElsewhereOncePrepared)
+                Guard.Run(item.Visual, static visual => visual.PrepareToDraw());
+        }
+
+        Crew.Run(pieces.Count, drawPiece);
+        failures.Sort((one, other) => one.Piece - other.Piece);
+        foreach (var (_, failure) in failures)
+            Log.Exception(failure);
+        failures.Clear();
+        for (var i = 0; i < pieces.Count; i++)
+            list.Append(pieceLists[i]);
+    }
+
+    private void DrawPiece(int index)
+    {
+        var (start, count, elsewhere) = pieces[index];
+        if (!elsewhere)
+            return;
+
+        var list = pieceLists[index];
+        var items = CollectionsMarshal.AsSpan(gathering.Items);
+        foreach (var visual in CollectionsMarshal.AsSpan(shown).Slice(start, count))
+        {
+            ref readonly var item = ref items[visual.Index];
+            try
+            {
+                item.Visual.Draw(list, item.ToWorld * worldToScreen);
+            }
+            catch (Exception exception)
+            {
+                lock (failures)
+                    failures.Add((index, exception));
             }
         }
     }
 
-    private void GatherAll()
-    {
-        (visited, isGathered) = (0, true);
-        foreach (var root in World.Current.Root.ChildSpan)
-            Gather(root, Matrix3x2.Identity, depth: 0, layers: 0, group: null);
-        World.Current.Costs?.Mark("gathering the world's visuals");
-        foreach (var sheet in sheets)
-            SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
-    }
+    /// <summary>A visual that a camera shows, by its place among those gathered.</summary>
+    private readonly record struct Shown(int Index, Drawing Drawing);
 
-    private void Gather(Node node, in Matrix3x2 parentToWorld, float depth, int layers, in Place? group)
-    {
-        if (!node.ActiveInScene)
-            return;
-
-        var parts = node.Drawing;
-        if (parts.Canvas is not null)
-            return;
-
-        var toWorld = node.LocalMatrix * parentToWorld;
-        (depth, layers) = (depth + node.Depth, layers | Layers.Mask(node.Layer));
-        var shared = group ?? (parts.Group is { IsRunning: true } head ? PlaceOf(head.Order, toWorld, depth) : null);
-        foreach (var visual in parts.Visuals)
-        {
-            if (!visual.IsRunning)
-                continue;
-
-            var order = visual.Sheet;
-            var place = shared is { } common && order > DrawOrder.Ground ? common : PlaceOf(order, toWorld, depth);
-            sheets[(int)place.Order].Add(new SortKey(place, depth, order, items.Count));
-            CollectionsMarshal.SetCount(items, items.Count + 1);
-            ref var item = ref CollectionsMarshal.AsSpan(items)[^1];
-            (item.Visual, item.ToWorld, item.Layers) = (visual, toWorld, layers);
-        }
-
-        foreach (var child in node.ChildSpan)
-            Gather(child, toWorld, depth, layers, shared);
-    }
-
-    private Place PlaceOf(DrawOrder order, in Matrix3x2 toWorld, float depth) =>
-        new(order, order == DrawOrder.Standing ? toWorld.Translation.Y : 0, depth, visited++);
-
-    /// <summary>A visual, with the mask of the layers of its node and of all above it.</summary>
-    private record struct Item(Visual Visual, Matrix3x2 ToWorld, int Layers);
-
-    /// <summary>Where a lone visual or a whole group lies. Depth comes after y, so it only settles ties between bodies.</summary>
-    private readonly record struct Place(DrawOrder Order, float Y, float Depth, int Number);
-
-    private readonly record struct SortKey(Place Place, float Depth, DrawOrder Order, int Index) : IComparable<SortKey>
-    {
-        public int CompareTo(SortKey other) =>
-            Place.Y != other.Place.Y ? other.Place.Y.CompareTo(Place.Y)
-            : Place.Depth != other.Place.Depth ? other.Place.Depth.CompareTo(Place.Depth)
-            : Place.Number != other.Place.Number ? Place.Number - other.Place.Number
-            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
-            : Order != other.Order ? Order - other.Order
-            : Index - other.Index;
-    }
+    /// <summary>Visuals that follow one another in the picture, and whether the crew draws them.</summary>
+    private record struct Piece(int Start, int Count, bool Elsewhere);
 }

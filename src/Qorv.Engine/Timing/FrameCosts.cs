@@ -15,6 +15,9 @@ public sealed class FrameCosts
 
     public int Frames { get; private set; }
 
+    /// <summary>Times each visual alone, which has the cameras draw on the game's thread only.</summary>
+    public bool TimesVisuals { get; init; } = true;
+
     /// <summary>Milliseconds a frame, by part, in the order in which the parts first ran.</summary>
     public IEnumerable<(string Part, double Milliseconds)> Parts => parts.Select(part => (part.Key, PerFrame(part.Value)));
 

@@ -33,13 +33,19 @@ internal sealed class CrowdBench : Benchmark
         yield return Reading.AtMost(0, "full collections in the crowded room", usual.FullCollections, "");
     }
 
-    /// <summary>Two more crowded battles, one of each size, their frames timed by part and by kind of component.</summary>
+    /// <summary>
+    /// More crowded battles, two of each size: their frames timed by part and by kind of component, and then by kind of visual,
+    /// which has the cameras draw on the game's thread alone.
+    /// </summary>
     public override IEnumerable<string> Explain()
     {
         var (usual, dense) = (new Battle(Crowd.UsualProjectiles), new Battle(DenseProjectiles));
-        var (usualCosts, denseCosts) = (new FrameCosts(), new FrameCosts());
+        var (usualCosts, denseCosts) = (new FrameCosts { TimesVisuals = false }, new FrameCosts { TimesVisuals = false });
         usual.Play(usualCosts);
         dense.Play(denseCosts);
+        var (usualVisuals, denseVisuals) = (new FrameCosts(), new FrameCosts());
+        new Battle(Crowd.UsualProjectiles).Play(usualVisuals);
+        new Battle(DenseProjectiles).Play(denseVisuals);
 
         yield return $"Where a frame of the crowded battle goes, in ms: the mean of {Frames} frames, each timed in parts";
         yield return $"  {"",-44}{Crowd.UsualProjectiles,9:N0}{DenseProjectiles,9:N0} projectiles";
@@ -57,11 +63,12 @@ internal sealed class CrowdBench : Benchmark
         foreach (var (kind, milliseconds) in usualHooks.OrderByDescending(hook => hook.Milliseconds).Take(8))
             yield return Line($"  {kind.Name}", milliseconds, Of(denseHooks, kind));
 
-        yield return "What the main camera and the minimap drew, by kind of visual; how many a frame, and the things they added:";
-        var denseVisuals = denseCosts.Visuals.ToList();
-        foreach (var (kind, milliseconds, count, drawn) in usualCosts.Visuals.OrderByDescending(visual => visual.Milliseconds))
+        yield return "What the main camera and the minimap drew, by kind of visual, on the game's thread alone; how many a frame,";
+        yield return "and the things they added:";
+        var denseKinds = denseVisuals.Visuals.ToList();
+        foreach (var (kind, milliseconds, count, drawn) in usualVisuals.Visuals.OrderByDescending(visual => visual.Milliseconds))
         {
-            var (_, denseMilliseconds, denseCount, denseDrawn) = denseVisuals.Find(visual => visual.Kind == kind);
+            var (_, denseMilliseconds, denseCount, denseDrawn) = denseKinds.Find(visual => visual.Kind == kind);
             yield return $"{Line($"  {kind.Name}", milliseconds, denseMilliseconds)}{count,9:F0}{denseCount,9:F0}{drawn,9:F0}{denseDrawn,9:F0}";
         }
 

@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+
+namespace Qorv.Engine.Drawing;
+
+// Gathering the world's visuals: a node with many children, such as the one that holds the shots, has other threads gather
+// them in shares, and their gatherings are put together in the order of the tree, as if one thread had gone through it.
+internal sealed partial class WorldPass
+{
+    /// <summary>A node with so many children has other threads gather them.</summary>
+    private const int ForkFrom = 256;
+
+    /// <summary>The children in one share.</summary>
+    private const int ShareSize = 128;
+
+    /// <summary>A share numbers the places that it makes from here, which keeps them apart from a group's place handed down.</summary>
+    private const int ShareNumbers = 1 << 28;
+
+    private readonly Gathering gathering;
+    private readonly List<Gathering> shares = [];
+    private readonly Action<int> gatherShare;
+
+    /// <summary>Shots and effects, which are the many, mostly come in the right order.</summary>
+    private static void SortIfNeeded(Span<SortKey> keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i - 1].CompareTo(keys[i]) > 0)
+            {
+                keys.Sort();
+                return;
+            }
+        }
+    }
+
+    private void GatherAll()
+    {
+        isGathered = true;
+        gathering.Clear(firstNumber: 0);
+        foreach (var root in World.Current.Root.ChildSpan)
+            gathering.Gather(root, Matrix3x2.Identity, depth: 0, layers: 0, group: null);
+        World.Current.Costs?.Mark("gathering the world's visuals");
+        foreach (var sheet in gathering.Sheets)
+            SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
+    }
+
+    private void GatherInShares(Node parent, in Matrix3x2 toWorld, float depth, int layers, in Place? group)
+    {
+        var count = (parent.ChildSpan.Length + ShareSize - 1) / ShareSize;
+        while (shares.Count < count)
+            shares.Add(new Gathering(pass: null));
+        for (var i = 0; i < count; i++)
+        {
+            var share = shares[i];
+            share.Clear(ShareNumbers);
+            (share.Parent, share.First, share.ToWorld, share.Depth, share.Layers, share.Group) =
+                (parent, i * ShareSize, toWorld, depth, layers, group);
+        }
+
+        Crew.Run(count, gatherShare);
+        for (var i = 0; i < count; i++)
+        {
+            gathering.Append(shares[i]);
+            shares[i].Parent = null;
+        }
+    }
+
+    private void GatherShare(int index) => shares[index].GatherShare();
+
+    /// <summary>Visuals in the order of the tree, each with its key in the sheet that it is drawn in.</summary>
+    private sealed class Gathering(WorldPass? pass)
+    {
+        public readonly List<Item> Items = [];
+        public readonly List<SortKey>[] Sheets = [.. Enum.GetValues<DrawOrder>().Select(_ => new List<SortKey>())];
+
+        /// <summary>For a share: whose children, from which, and what they inherit.</summary>
+        public Node? Parent;
+        public int First;
+        public Matrix3x2 ToWorld;
+        public float Depth;
+        public int Layers;
+        public Place? Group;
+
+        private int nextNumber;
+
+        public void Clear(int firstNumber)
+        {
+            Items.Clear();
+            foreach (var sheet in Sheets)
+                sheet.Clear();
+            nextNumber = firstNumber;
+        }
+
+        public void GatherShare()
+        {
+            var children = Parent!.ChildSpan;
+            foreach (var child in children.Slice(First, Math.Min(ShareSize, children.Length - First)))
+                Gather(child, ToWorld, Depth, Layers, Group);
+        }
+
+        public void Gather(Node node, in Matrix3x2 parentToWorld, float depth, int layers, in Place? group)
+        {
+            if (!node.ActiveInScene)
+                return;
+
+            var parts = node.Drawing;
+            if (parts.Canvas is not null)
+                return;
+
+            var toWorld = node.LocalMatrix * parentToWorld;
+            (depth, layers) = (depth + node.Depth, layers | Physics.Layers.Mask(node.Layer));
+            var shared = group ?? (parts.Group is { IsRunning: true } head ? PlaceOf(head.Order, toWorld, depth) : null);
+            foreach (var visual in parts.Visuals)
+            {
+                if (!visual.IsRunning)
+                    continue;
+
+                var order = visual.Sheet;
+                var place = shared is { } common && order > DrawOrder.Ground ? common : PlaceOf(order, toWorld, depth);
+                Sheets[(int)place.Order].Add(new SortKey(place, depth, order, Items.Count, layers, DrawingOf(visual)));
+                CollectionsMarshal.SetCount(Items, Items.Count + 1);
+                ref var item = ref CollectionsMarshal.AsSpan(Items)[^1];
+                (item.Visual, item.ToWorld) = (visual, toWorld);
+            }
+
+            var children = node.ChildSpan;
+            if (pass is { DrawsAlone: false } && children.Length >= ForkFrom)
+                pass.GatherInShares(node, toWorld, depth, layers, shared);
+            else
+            {
+                foreach (var child in children)
+                    Gather(child, toWorld, depth, layers, shared);
+            }
+        }
+
+        /// <summary>Adds a share's gathering after all that this one holds, numbered on from here.</summary>
+        public void Append(Gathering share)
+        {
+            var (firstItem, firstNumber) = (Items.Count, nextNumber);
+            Items.AddRange(share.Items);
+            for (var i = 0; i < Sheets.Length; i++)
+            {
+                var sheet = Sheets[i];
+                foreach (var key in CollectionsMarshal.AsSpan(share.Sheets[i]))
+                {
+                    var place = key.Place.Number >= ShareNumbers
+                        ? key.Place with { Number = key.Place.Number - ShareNumbers + firstNumber }
+                        : key.Place;
+                    sheet.Add(key with { Place = place, Index = key.Index + firstItem });
+                }
+            }
+
+            nextNumber += share.nextNumber - ShareNumbers;
+        }
+
+        private static Drawing DrawingOf(Visual visual) =>
+            !visual.DrawsAnywhere ? Drawing.Here
+            : visual.PreparesToDraw ? Drawing.ElsewhereOncePrepared
+            : Drawing.Elsewhere;
+
+        private Place PlaceOf(DrawOrder order, in Matrix3x2 toWorld, float depth) =>
+            new(order, order == DrawOrder.Standing ? toWorld.Translation.Y : 0, depth, nextNumber++);
+    }
+
+    private record struct Item(Visual Visual, Matrix3x2 ToWorld);
+
+    /// <summary>Where a visual is drawn when a picture is cut into pieces.</summary>
+    private enum Drawing : byte { Here, Elsewhere, ElsewhereOncePrepared }
+
+    /// <summary>Where a lone visual or a whole group lies. Depth comes after y, so it only settles ties between bodies.</summary>
+    private readonly record struct Place(DrawOrder Order, float Y, float Depth, int Number);
+
+    /// <summary>What orders a visual, and what a camera needs to know of it: the mask of the layers of its node and of all above it.</summary>
+    private readonly record struct SortKey(Place Place, float Depth, DrawOrder Order, int Index, int Layers, Drawing Drawing)
+        : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Place.Y != other.Place.Y ? other.Place.Y.CompareTo(Place.Y)
+            : Place.Depth != other.Place.Depth ? other.Place.Depth.CompareTo(Place.Depth)
+            : Place.Number != other.Place.Number ? Place.Number - other.Place.Number
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Order != other.Order ? Order - other.Order
+            : Index - other.Index;
+    }
+}
