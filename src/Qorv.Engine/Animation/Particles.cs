@@ -83,12 +83,12 @@ public sealed class Particles : WorldVisual, IFinite
     }
 
     /// <summary>New particles are drawn at random, so they are made in <see cref="PrepareToDraw"/>.</summary>
-    internal override bool DrawsAnywhere => true;
+    protected internal override bool DrawsAnywhere => true;
 
-    internal override bool PreparesToDraw => true;
+    protected internal override bool PreparesToDraw => true;
 
     /// <summary>Makes the particles that are due. A second time in one moment makes none.</summary>
-    internal override void PrepareToDraw()
+    protected internal override void PrepareToDraw()
     {
         var (now, toWorld) = (start.Age(Unscaled) - Delay, Node.WorldMatrix);
         if (Sprite is not null && now >= 0 && now != emittedUntil && Matrix3x2.Invert(toWorld, out _))

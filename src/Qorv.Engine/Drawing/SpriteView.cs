@@ -17,12 +17,12 @@ public sealed class SpriteView : WorldVisual
     /// <summary>Fills the width with copies of the sprite, like the links of a chain, instead of stretching it.</summary>
     public bool Repeats;
 
-    internal override bool DrawsAnywhere => true;
+    protected internal override bool DrawsAnywhere => true;
 
     /// <summary>A puppet may have to load a rig.</summary>
-    internal override bool PreparesToDraw => Node.Drawing.Puppet is not null;
+    protected internal override bool PreparesToDraw => Node.Drawing.Puppet is not null;
 
-    internal override void PrepareToDraw() => Node.Drawing.Puppet?.PrepareToDraw();
+    protected internal override void PrepareToDraw() => Node.Drawing.Puppet?.PrepareToDraw();
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {

@@ -53,7 +53,7 @@ public sealed class TileMap : WorldVisual
         Cells.Clear();
     }
 
-    internal override bool DrawsAnywhere => true;
+    protected internal override bool DrawsAnywhere => true;
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {

@@ -15,13 +15,13 @@ public abstract class Visual : Component
     /// Whether a camera may draw it on another thread while other such visuals are drawn: its drawing then reads nothing that
     /// changes meanwhile, and writes to nothing but the list and the visual's own state.
     /// </summary>
-    internal virtual bool DrawsAnywhere => false;
+    protected internal virtual bool DrawsAnywhere => false;
 
     /// <summary>Whether it must first <see cref="PrepareToDraw"/> when it is drawn elsewhere.</summary>
-    internal virtual bool PreparesToDraw => false;
+    protected internal virtual bool PreparesToDraw => false;
 
     /// <summary>What a visual that draws anywhere does first, on the game's thread and in the order of drawing.</summary>
-    internal virtual void PrepareToDraw()
+    protected internal virtual void PrepareToDraw()
     {
     }
 

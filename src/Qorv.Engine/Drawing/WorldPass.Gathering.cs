@@ -18,6 +18,7 @@ internal sealed partial class WorldPass
     private readonly Gathering gathering;
     private readonly List<Gathering> shares = [];
     private readonly Action<int> gatherShare;
+    private readonly Action<int> sortSheet;
 
     /// <summary>Shots and effects, which are the many, mostly come in the right order.</summary>
     private static void SortIfNeeded(Span<SortKey> keys)
@@ -39,9 +40,16 @@ internal sealed partial class WorldPass
         foreach (var root in World.Current.Root.ChildSpan)
             gathering.Gather(root, Matrix3x2.Identity, depth: 0, layers: 0, group: null);
         World.Current.Costs?.Mark("gathering the world's visuals");
-        foreach (var sheet in gathering.Sheets)
-            SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
+        if (DrawsAlone || gathering.Items.Count < SplitFrom)
+        {
+            foreach (var sheet in gathering.Sheets)
+                SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
+        }
+        else
+            Crew.Run(gathering.Sheets.Length, sortSheet);
     }
+
+    private void SortSheet(int index) => SortIfNeeded(CollectionsMarshal.AsSpan(gathering.Sheets[index]));
 
     private void GatherInShares(Node parent, in Matrix3x2 toWorld, float depth, int layers, in Place? group)
     {

@@ -24,6 +24,7 @@ internal sealed partial class WorldPass
     {
         drawPiece = DrawPiece;
         gatherShare = GatherShare;
+        sortSheet = SortSheet;
         gathering = new Gathering(this);
     }
 

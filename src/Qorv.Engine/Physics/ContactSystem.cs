@@ -3,10 +3,25 @@ using System.Runtime.InteropServices;
 namespace Qorv.Engine.Physics;
 
 /// <summary>One world's shapes. A step first finds every meeting, then tells the ends, then the beginnings in the order of time.</summary>
-internal sealed class ContactSystem(List<Component> workspace)
+internal sealed class ContactSystem
 {
+    /// <summary>With fewer movers than this the search runs on the game's thread alone.</summary>
+    private const int ShareFrom = 512;
+
+    /// <summary>The movers in one share of the search, which the crew divides among its threads.</summary>
+    private const int ShareSize = 128;
+
     /// <summary>How far off a wall a shape is set down, so that rounding does not leave it inside.</summary>
     private const float Clearance = 1e-3f;
+
+    public ContactSystem(List<Component> workspace)
+    {
+        touches = new TouchBook(workspace);
+        whole = new Share(meetings);
+        advanceShare = index => Advance(shares[index]);
+        findAloofInShare = index => FindAloof(shares[index]);
+        findAtWallInShare = index => FindAt(wallOfShares!, shares[index]);
+    }
 
     private readonly List<MovingShape> movers = [];
     private readonly List<TileShape> walls = [];
@@ -15,7 +30,15 @@ internal sealed class ContactSystem(List<Component> workspace)
     private readonly List<int> neighbours = [];
     private readonly List<Meeting> meetings = [];
     private readonly ShapeGrid grid = new();
-    private readonly TouchBook touches = new(workspace);
+    private readonly TouchBook touches;
+    private readonly List<Share> shares = [];
+    private readonly Share whole;
+    private int shareCount;
+    private readonly Action<int> advanceShare;
+    private readonly Action<int> findAloofInShare;
+    private readonly Action<int> findAtWallInShare;
+    private int aloofMask;
+    private TileShape? wallOfShares;
 
     public LayerPlan Plan => field ??= Content.Load<LayerPlan>(LayerPlan.Path) ?? new LayerPlan();
 
@@ -68,11 +91,29 @@ internal sealed class ContactSystem(List<Component> workspace)
         unplaced.Clear();
     }
 
+    /// <summary>Finds every meeting on the game's thread alone, as when the crew is not to be used.</summary>
+    public bool FindsAlone { get; set; }
+
+    private bool InShares => !FindsAlone && movers.Count >= ShareFrom;
+
     public void Step()
     {
+        CutIntoShares();
         FindAmongMovers();
         foreach (var wall in walls)
-            FindAt(wall);
+        {
+            wall.FindHearer();
+            wall.Refresh();
+            if (InShares)
+            {
+                wallOfShares = wall;
+                Crew.Run(shareCount, findAtWallInShare);
+                wallOfShares = null;
+                TakeMeetings();
+            }
+            else
+                FindAt(wall, whole);
+        }
 
         touches.EndUnseen();
         meetings.Sort();
@@ -99,19 +140,81 @@ internal sealed class ContactSystem(List<Component> workspace)
     /// </summary>
     private void FindAmongMovers()
     {
+        CollectionsMarshal.SetCount(layers, movers.Count);
+        if (InShares)
+            Crew.Run(shareCount, advanceShare);
+        else
+            Advance(whole);
+
         var aloofLayers = 0;
-        layers.Clear();
-        foreach (var shape in movers)
-        {
-            shape.Advance();
-            var layer = shape.Layer;
-            layers.Add(layer);
+        foreach (var layer in CollectionsMarshal.AsSpan(layers))
             aloofLayers |= (1 << layer) & ~Plan.MetBy(layer);
-        }
 
         grid.Clear();
         FindOnLayers(~aloofLayers, layersToCome: ~0);
-        FindOnLayers(aloofLayers, layersToCome: aloofLayers);
+
+        // Unless they meet one another, the aloof only look into the grid, and each may look on its own.
+        var aloofMeet = 0;
+        for (var layer = 0; layer < 32; layer++)
+            aloofMeet |= (aloofLayers & (1 << layer)) != 0 ? Plan.MetBy(layer) : 0;
+        if (InShares && (aloofMeet & aloofLayers) == 0)
+        {
+            aloofMask = aloofLayers;
+            Crew.Run(shareCount, findAloofInShare);
+            TakeMeetings();
+        }
+        else
+            FindOnLayers(aloofLayers, layersToCome: aloofLayers);
+    }
+
+    private void Advance(Share share)
+    {
+        for (var i = share.First; i < share.End; i++)
+        {
+            var shape = movers[i];
+            shape.Advance();
+            layers[i] = shape.Layer;
+        }
+    }
+
+    private void FindAloof(Share share)
+    {
+        for (var i = share.First; i < share.End; i++)
+        {
+            if (((1 << layers[i]) & aloofMask) == 0)
+                continue;
+
+            var shape = movers[i];
+            var (min, max) = shape.Start.BoundsAlong(shape.Motion);
+            grid.FindShared(Plan.MetBy(layers[i]), min, max, share.Neighbours);
+            foreach (var neighbour in share.Neighbours)
+                FindBetween(shape, movers[neighbour], share.Meetings);
+        }
+    }
+
+    /// <summary>Shares of the movers, in their order, each with lists of its own.</summary>
+    private void CutIntoShares()
+    {
+        whole.End = movers.Count;
+        if (!InShares)
+            return;
+
+        shareCount = (movers.Count + ShareSize - 1) / ShareSize;
+        while (shares.Count < shareCount)
+            shares.Add(new Share([]));
+        for (var i = 0; i < shareCount; i++)
+            (shares[i].First, shares[i].End) = (i * ShareSize, Math.Min(movers.Count, (i + 1) * ShareSize));
+    }
+
+    /// <summary>Adds the meetings of the shares in their order, numbered as if one thread had found them all.</summary>
+    private void TakeMeetings()
+    {
+        foreach (var share in CollectionsMarshal.AsSpan(shares)[..shareCount])
+        {
+            foreach (var meeting in share.Meetings)
+                meetings.Add(meeting with { Order = meetings.Count });
+            share.Meetings.Clear();
+        }
     }
 
     private void FindOnLayers(int layerMask, int layersToCome)
@@ -126,13 +229,13 @@ internal sealed class ContactSystem(List<Component> workspace)
             var (min, max) = shape.Start.BoundsAlong(shape.Motion);
             grid.Find(met, min, max, neighbours);
             foreach (var neighbour in neighbours)
-                FindBetween(shape, movers[neighbour]);
+                FindBetween(shape, movers[neighbour], meetings);
             if ((met & layersToCome) != 0)
                 grid.Add(i, bit, min, max);
         }
     }
 
-    private void FindBetween(MovingShape mover, MovingShape target)
+    private void FindBetween(MovingShape mover, MovingShape target, List<Meeting> found)
     {
         if (!Matters(mover, target) || !Sweeps.Meet(mover.Start, mover.Motion - target.Motion, target.Start, out var impact))
             return;
@@ -140,18 +243,16 @@ internal sealed class ContactSystem(List<Component> workspace)
         if (touches.Find(mover, target) is not { } touch)
         {
             var point = target.Start.Moved(target.Motion * impact.Time).Nearest(mover.Start.Centre + mover.Motion * impact.Time);
-            meetings.Add(new Meeting(mover, target, impact, point, meetings.Count));
+            found.Add(new Meeting(mover, target, impact, point, found.Count));
         }
         else if (Sweeps.Overlap(mover.Start.Moved(mover.Motion), target.Start.Moved(target.Motion)))
             touches.See(touch);
     }
 
-    private void FindAt(TileShape wall)
+    private void FindAt(TileShape wall, Share share)
     {
-        wall.FindHearer();
-        wall.Refresh();
         var met = Plan.MetBy(wall.Layer);
-        for (var i = 0; i < movers.Count; i++)
+        for (var i = share.First; i < share.End; i++)
         {
             var mover = movers[i];
             if ((met & (1 << layers[i])) == 0 || !Matters(mover, wall)
@@ -160,7 +261,7 @@ internal sealed class ContactSystem(List<Component> workspace)
 
             var touch = touches.Find(mover, wall);
             if (touch is null || (touch.Bounced && wall.Meet(mover.Start, mover.Motion, headOnOnly: true, out impact, out point)))
-                meetings.Add(new Meeting(mover, wall, impact, point, meetings.Count));
+                share.Meetings.Add(new Meeting(mover, wall, impact, point, share.Meetings.Count));
             else if (wall.Overlaps(mover.Start.Moved(mover.Motion)))
                 touches.See(touch);
         }
@@ -191,5 +292,13 @@ internal sealed class ContactSystem(List<Component> workspace)
         }
         else if (carrier.LocalPosition == shown)
             carrier.LocalPosition = reached;
+    }
+
+    /// <summary>A run of movers, and what the search finds for them.</summary>
+    private sealed class Share(List<Meeting> meetings)
+    {
+        public int First, End;
+        public readonly List<Meeting> Meetings = meetings;
+        public readonly List<int> Neighbours = [];
     }
 }

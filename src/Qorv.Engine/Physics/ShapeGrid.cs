@@ -72,6 +72,33 @@ internal sealed class ShapeGrid
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Find"/>, and in the same order, but without marking the entries found, so that several threads may
+    /// search at once while nobody adds. It suits searches that mostly look at one cell, for it tells repeats by the list.
+    /// </summary>
+    public void FindShared(int layerMask, Vector2 min, Vector2 max, List<int> found)
+    {
+        found.Clear();
+        var (from, limits) = (min + SearchInset, new Vector4(max.X, max.Y, -min.X, -min.Y));
+        var allLinks = CollectionsMarshal.AsSpan(links);
+        var allEntries = CollectionsMarshal.AsSpan(entries);
+        var (left, right, bottom, top) = CellsOf(from, Vector2.MaxNative(from, max - SearchInset));
+        var manyCells = left != right || bottom != top;
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                for (var link = FirstLink(x, y); link != 0; link = allLinks[link].Next)
+                {
+                    ref readonly var entry = ref allEntries[allLinks[link].Entry];
+                    if (Vector4.LessThanOrEqualAll(entry.Edges, limits) && (entry.LayerBit & layerMask) != 0
+                        && !(manyCells && found.Contains(entry.Item)))
+                        found.Add(entry.Item);
+                }
+            }
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Left, int Right, int Bottom, int Top) CellsOf(Vector2 min, Vector2 max)
     {

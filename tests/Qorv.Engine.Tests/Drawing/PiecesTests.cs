@@ -81,7 +81,7 @@ public class PiecesTests
     {
         public bool Throws;
 
-        internal override bool DrawsAnywhere => true;
+        protected internal override bool DrawsAnywhere => true;
 
         protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
         {

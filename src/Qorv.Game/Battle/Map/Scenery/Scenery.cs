@@ -17,7 +17,13 @@ public abstract class Scenery : WorldVisual
     private BaseGenerator Generator =>
         generator ??= Node.GetAbove<BaseGenerator>() ?? throw new InvalidOperationException($"{Node} is not part of a map.");
 
-    protected sealed override void Draw(DrawList list, in Matrix3x2 toScreen)
+    /// <summary>Once laid, the sheet is drawn from its stamps alone.</summary>
+    protected sealed override bool DrawsAnywhere => true;
+
+    protected sealed override bool PreparesToDraw => true;
+
+    /// <summary>Lays the sheet out again when the floor has changed.</summary>
+    protected sealed override void PrepareToDraw()
     {
         if (laidVersion != Floor.Version && Generator.Style is { } style)
         {
@@ -26,7 +32,11 @@ public abstract class Scenery : WorldVisual
             stamps.Clear();
             Lay(style);
         }
+    }
 
+    protected sealed override void Draw(DrawList list, in Matrix3x2 toScreen)
+    {
+        PrepareToDraw();
         foreach (var (sprite, place, tint) in stamps)
         {
             var transform = place * toScreen;
