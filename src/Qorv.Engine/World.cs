@@ -105,6 +105,8 @@ public sealed class World : IDisposable
     {
         var costs = Costs;
         costs?.BeginFrame();
+        if (Contacts.InShares)
+            Crew.Rouse();
         Time.BeginFrame();
         Hooks.RunStarts();
         Input.Run(this);

@@ -19,7 +19,7 @@ internal sealed class ContactSystem
         touches = new TouchBook(workspace);
         whole = new Share(meetings);
         advanceShare = index => Advance(shares[index]);
-        findAloofInShare = index => FindAloof(shares[index]);
+        findInShare = index => FindIn(shares[index]);
         findAtWallInShare = index => FindAt(wallOfShares!, shares[index]);
     }
 
@@ -35,7 +35,7 @@ internal sealed class ContactSystem
     private readonly Share whole;
     private int shareCount;
     private readonly Action<int> advanceShare;
-    private readonly Action<int> findAloofInShare;
+    private readonly Action<int> findInShare;
     private readonly Action<int> findAtWallInShare;
     private int aloofMask;
     private TileShape? wallOfShares;
@@ -94,10 +94,13 @@ internal sealed class ContactSystem
     /// <summary>Finds every meeting on the game's thread alone, as when the crew is not to be used.</summary>
     public bool FindsAlone { get; set; }
 
-    private bool InShares => !FindsAlone && movers.Count >= ShareFrom;
+    /// <summary>Whether the next step will have the crew search in shares.</summary>
+    public bool InShares => !FindsAlone && movers.Count >= ShareFrom;
 
     public void Step()
     {
+        if (InShares)
+            Crew.Rouse();
         CutIntoShares();
         FindAmongMovers();
         foreach (var wall in walls)
@@ -151,20 +154,38 @@ internal sealed class ContactSystem
             aloofLayers |= (1 << layer) & ~Plan.MetBy(layer);
 
         grid.Clear();
-        FindOnLayers(~aloofLayers, layersToCome: ~0);
-
-        // Unless they meet one another, the aloof only look into the grid, and each may look on its own.
         var aloofMeet = 0;
-        for (var layer = 0; layer < 32; layer++)
+        for (var layer = 0; layer < Layers.Count; layer++)
             aloofMeet |= (aloofLayers & (1 << layer)) != 0 ? Plan.MetBy(layer) : 0;
         if (InShares && (aloofMeet & aloofLayers) == 0)
-        {
-            aloofMask = aloofLayers;
-            Crew.Run(shareCount, findAloofInShare);
-            TakeMeetings();
-        }
+            FindInShares(aloofLayers);
         else
+        {
+            FindOnLayers(~aloofLayers, layersToCome: ~0);
             FindOnLayers(aloofLayers, layersToCome: aloofLayers);
+        }
+    }
+
+    /// <summary>
+    /// Unless the aloof meet one another, only the others ever go into the grid. So all of those go in first, and then each
+    /// shape looks on its own: one of them at those that went in before it, and one of the aloof at all of them.
+    /// </summary>
+    private void FindInShares(int aloofLayers)
+    {
+        for (var i = 0; i < movers.Count; i++)
+        {
+            var bit = 1 << layers[i];
+            if ((bit & aloofLayers) == 0 && Plan.MetBy(layers[i]) != 0)
+            {
+                var (min, max) = movers[i].Start.BoundsAlong(movers[i].Motion);
+                grid.Add(i, bit, min, max);
+            }
+        }
+
+        aloofMask = aloofLayers;
+        Crew.Run(shareCount, findInShare);
+        TakeMeetings(aloof: false);
+        TakeMeetings(aloof: true);
     }
 
     private void Advance(Share share)
@@ -177,18 +198,15 @@ internal sealed class ContactSystem
         }
     }
 
-    private void FindAloof(Share share)
+    private void FindIn(Share share)
     {
         for (var i = share.First; i < share.End; i++)
         {
-            if (((1 << layers[i]) & aloofMask) == 0)
-                continue;
-
-            var shape = movers[i];
+            var (shape, isAloof) = (movers[i], ((1 << layers[i]) & aloofMask) != 0);
             var (min, max) = shape.Start.BoundsAlong(shape.Motion);
-            grid.FindShared(Plan.MetBy(layers[i]), min, max, share.Neighbours);
+            grid.FindShared(Plan.MetBy(layers[i]), min, max, isAloof ? int.MaxValue : i, share.Neighbours);
             foreach (var neighbour in share.Neighbours)
-                FindBetween(shape, movers[neighbour], share.Meetings);
+                FindBetween(shape, movers[neighbour], isAloof ? share.AloofMeetings : share.Meetings);
         }
     }
 
@@ -207,13 +225,14 @@ internal sealed class ContactSystem
     }
 
     /// <summary>Adds the meetings of the shares in their order, numbered as if one thread had found them all.</summary>
-    private void TakeMeetings()
+    private void TakeMeetings(bool aloof = false)
     {
         foreach (var share in CollectionsMarshal.AsSpan(shares)[..shareCount])
         {
-            foreach (var meeting in share.Meetings)
+            var found = aloof ? share.AloofMeetings : share.Meetings;
+            foreach (var meeting in found)
                 meetings.Add(meeting with { Order = meetings.Count });
-            share.Meetings.Clear();
+            found.Clear();
         }
     }
 
@@ -299,6 +318,7 @@ internal sealed class ContactSystem
     {
         public int First, End;
         public readonly List<Meeting> Meetings = meetings;
+        public readonly List<Meeting> AloofMeetings = [];
         public readonly List<int> Neighbours = [];
     }
 }

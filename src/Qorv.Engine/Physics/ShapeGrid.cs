@@ -73,10 +73,11 @@ internal sealed class ShapeGrid
     }
 
     /// <summary>
-    /// Like <see cref="Find"/>, and in the same order, but without marking the entries found, so that several threads may
-    /// search at once while nobody adds. It suits searches that mostly look at one cell, for it tells repeats by the list.
+    /// Like <see cref="Find"/>, and in the same order, but only of the items below a number, and without marking the entries
+    /// found, so that several threads may search at once while nobody adds. It suits searches that mostly look at one cell,
+    /// for it tells repeats by the list.
     /// </summary>
-    public void FindShared(int layerMask, Vector2 min, Vector2 max, List<int> found)
+    public void FindShared(int layerMask, Vector2 min, Vector2 max, int itemsBelow, List<int> found)
     {
         found.Clear();
         var (from, limits) = (min + SearchInset, new Vector4(max.X, max.Y, -min.X, -min.Y));
@@ -92,7 +93,7 @@ internal sealed class ShapeGrid
                 {
                     ref readonly var entry = ref allEntries[allLinks[link].Entry];
                     if (Vector4.LessThanOrEqualAll(entry.Edges, limits) && (entry.LayerBit & layerMask) != 0
-                        && !(manyCells && found.Contains(entry.Item)))
+                        && entry.Item < itemsBelow && !(manyCells && found.Contains(entry.Item)))
                         found.Add(entry.Item);
                 }
             }

@@ -5,22 +5,21 @@ namespace Qorv.Engine.Timing;
 
 /// <summary>
 /// Threads that share out the numbered parts of a job with the game's thread, for the few jobs of a frame that split up well.
-/// After a job they stay awake for a moment, since the next job of the frame comes soon; then they sleep until one comes.
+/// After a job they stay awake for a moment, since the next job of the frame comes soon; then each sleeps until it is rung for.
 /// While the crew is on one job, another that comes from elsewhere, from a second world say, runs on its caller's thread alone.
 /// </summary>
 internal static class Crew
 {
     /// <summary>How long a thread of the crew waits awake for the next job.</summary>
-    private static readonly long AwakeTicks = Stopwatch.Frequency / 1000;
+    private static readonly long AwakeTicks = Stopwatch.Frequency / 500;
 
     private static readonly int Size = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
-    private static readonly SemaphoreSlim Wakeups = new(0);
     private static readonly Lock Starting = new();
+    private static readonly Job TheJob = new();
+    private static Member[] members = [];
     private static Job? current;
     private static int jobNumber;
-    private static int sleeping;
     private static int isBusy;
-    private static bool isStarted;
 
     /// <summary>
     /// Runs every part of a job, some on other threads, and returns when all are done. Parts must not share what they change.
@@ -30,9 +29,7 @@ internal static class Crew
     {
         if (count <= 1 || Size == 0 || Interlocked.Exchange(ref isBusy, 1) == 1)
         {
-            var alone = new Job(part, count);
-            alone.DoParts();
-            alone.Failure?.Throw();
+            RunAlone(count, part);
             return;
         }
 
@@ -46,41 +43,92 @@ internal static class Crew
         }
     }
 
+    /// <summary>Wakes the threads that sleep, so that they are awake for the jobs that are about to come.</summary>
+    public static void Rouse()
+    {
+        if (Size > 0 && Volatile.Read(ref isBusy) == 0)
+        {
+            StartOnce();
+            RingSleepers();
+        }
+    }
+
+    private static void RunAlone(int count, Action<int> part)
+    {
+        ExceptionDispatchInfo? failure = null;
+        for (var i = 0; i < count; i++)
+        {
+            try
+            {
+                part(i);
+            }
+            catch (Exception exception)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(exception);
+            }
+        }
+
+        failure?.Throw();
+    }
+
     private static void RunWithCrew(int count, Action<int> part)
     {
         StartOnce();
-        var job = new Job(part, count);
+        var job = TheJob;
+        job.Reset(part, count);
         Volatile.Write(ref current, job);
         Interlocked.Increment(ref jobNumber);
-        var asleep = Math.Min(Volatile.Read(ref sleeping), count - 1);
-        if (asleep > 0)
-            Wakeups.Release(asleep);
+        RingSleepers();
 
         job.DoParts();
         var spinner = new SpinWait();
         while (Volatile.Read(ref job.Left) > 0)
             spinner.SpinOnce(sleep1Threshold: -1);
+
+        // The job is used again, so it waits for the threads that still look at it.
         Volatile.Write(ref current, null);
-        job.Failure?.Throw();
+        while (Volatile.Read(ref job.Holders) > 0)
+            Thread.SpinWait(4);
+        var failure = job.Failure;
+        job.Reset(null, 0);
+        failure?.Throw();
+    }
+
+    /// <summary>Ringing a bell takes a while, so the game's thread rings one, and each thread that wakes rings on.</summary>
+    private static void RingSleepers()
+    {
+        foreach (var member in members)
+        {
+            if (Volatile.Read(ref member.IsAsleep) == 1)
+            {
+                member.Bell.Set();
+                return;
+            }
+        }
     }
 
     private static void StartOnce()
     {
-        if (isStarted)
+        if (members.Length > 0)
             return;
 
         lock (Starting)
         {
-            if (isStarted)
+            if (members.Length > 0)
                 return;
 
+            var all = new Member[Size];
             for (var i = 0; i < Size; i++)
-                new Thread(Work) { IsBackground = true, Name = $"Crew {i + 1}" }.Start();
-            isStarted = true;
+            {
+                var member = all[i] = new Member();
+                new Thread(() => Work(member)) { IsBackground = true, Name = $"Crew {i + 1}" }.Start();
+            }
+
+            members = all;
         }
     }
 
-    private static void Work()
+    private static void Work(Member member)
     {
         var seen = 0;
         while (true)
@@ -94,26 +142,44 @@ internal static class Crew
                     continue;
                 }
 
-                Interlocked.Increment(ref sleeping);
+                // Asleep before looking again, so that a job posted meanwhile either is seen here or rings the bell.
+                member.Bell.Reset();
+                Interlocked.Exchange(ref member.IsAsleep, 1);
                 if (Volatile.Read(ref jobNumber) == seen)
-                    Wakeups.Wait();
-                Interlocked.Decrement(ref sleeping);
+                    member.Bell.Wait();
+                Volatile.Write(ref member.IsAsleep, 0);
+                RingSleepers();
                 waitedSince = Stopwatch.GetTimestamp();
             }
 
             seen = Volatile.Read(ref jobNumber);
-            Volatile.Read(ref current)?.DoParts();
+            if (Volatile.Read(ref current) is not { } job)
+                continue;
+
+            Interlocked.Increment(ref job.Holders);
+            if (Volatile.Read(ref current) == job)
+                job.DoParts();
+            Interlocked.Decrement(ref job.Holders);
         }
     }
 
-    /// <summary>One job. A thread that comes late only finds that its parts are all taken.</summary>
-    private sealed class Job(Action<int> part, int parts)
+    private sealed class Member
     {
-        private readonly int count = parts;
+        public readonly ManualResetEventSlim Bell = new(false, spinCount: 0);
+        public int IsAsleep;
+    }
+
+    /// <summary>The job in hand: a thread that comes late only finds that its parts are all taken.</summary>
+    private sealed class Job
+    {
+        public int Left;
+        public int Holders;
+        public ExceptionDispatchInfo? Failure;
+        private Action<int>? part;
+        private int count;
         private int next;
 
-        public int Left = parts;
-        public ExceptionDispatchInfo? Failure;
+        public void Reset(Action<int>? work, int parts) => (part, count, next, Left, Failure) = (work, parts, 0, parts, null);
 
         public void DoParts()
         {
@@ -122,7 +188,7 @@ internal static class Crew
             {
                 try
                 {
-                    part(index);
+                    part!(index);
                 }
                 catch (Exception exception)
                 {

@@ -32,10 +32,14 @@ public sealed class SharesTests
 
         var heard = new List<string>();
         var frame = 0;
+        var bodies = new List<Feeler>();
         for (var i = 0; i < 40; i++)
         {
             var body = Feeler.Ball($"body{i}", random.Draw(2f, 14f), random.Draw(2f, 10f), 0.4f);
             body.Node.Layer = 5;
+            body.Node.Add<Flight>().Speed = random.Draw(0.5f, 2f);
+            body.Began = contact => heard.Add($"{frame} {body.Node.Name} {contact.Other.Name} {contact.Point} {contact.Normal}");
+            bodies.Add(body);
         }
 
         var holder = TestWorld.Add("shots");
