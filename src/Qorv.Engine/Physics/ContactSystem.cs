@@ -190,11 +190,13 @@ internal sealed class ContactSystem
 
     private void Advance(Share share)
     {
+        // Through the span: setting an item of a list writes the list's version, which every thread would then fight over.
+        var layerOf = CollectionsMarshal.AsSpan(layers);
         for (var i = share.First; i < share.End; i++)
         {
             var shape = movers[i];
             shape.Advance();
-            layers[i] = shape.Layer;
+            layerOf[i] = shape.Layer;
         }
     }
 
