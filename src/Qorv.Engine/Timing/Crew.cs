@@ -10,8 +10,11 @@ namespace Qorv.Engine.Timing;
 /// </summary>
 internal static class Crew
 {
-    /// <summary>How long a thread of the crew waits awake for the next job.</summary>
-    private static readonly long AwakeTicks = Stopwatch.Frequency / 500;
+    /// <summary>
+    /// How long a thread of the crew waits awake for the next job: longer than the work of a crowded frame takes, so that it
+    /// sleeps between frames but not within one. Waking a thread that sleeps takes a tenth of a millisecond and more.
+    /// </summary>
+    private static readonly long AwakeTicks = Stopwatch.Frequency * 3 / 1000;
 
     private static readonly int Size = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
     private static readonly Lock Starting = new();
@@ -138,7 +141,9 @@ internal static class Crew
             {
                 if (Stopwatch.GetTimestamp() - waitedSince < AwakeTicks)
                 {
-                    Thread.SpinWait(20);
+                    // Awake, but the core goes to any other thread that wants it, such as the window's painters.
+                    if (!Thread.Yield())
+                        Thread.SpinWait(20);
                     continue;
                 }
 
