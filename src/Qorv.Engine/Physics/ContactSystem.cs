@@ -27,6 +27,8 @@ internal sealed class ContactSystem
     private readonly List<TileShape> walls = [];
     private readonly List<MovingShape> unplaced = [];
     private readonly List<int> layers = [];
+    private readonly List<(Vector2 Min, Vector2 Max)> ways = [];
+    private readonly int[] metBy = new int[Layers.Count];
     private readonly List<int> neighbours = [];
     private readonly List<Meeting> meetings = [];
     private readonly ShapeGrid grid = new();
@@ -144,19 +146,25 @@ internal sealed class ContactSystem
     private void FindAmongMovers()
     {
         CollectionsMarshal.SetCount(layers, movers.Count);
+        CollectionsMarshal.SetCount(ways, movers.Count);
+        for (var layer = 0; layer < metBy.Length; layer++)
+            metBy[layer] = Plan.MetBy(layer);
         if (InShares)
             Crew.Run(shareCount, advanceShare);
         else
             Advance(whole);
 
-        var aloofLayers = 0;
+        var present = 0;
         foreach (var layer in CollectionsMarshal.AsSpan(layers))
-            aloofLayers |= (1 << layer) & ~Plan.MetBy(layer);
+            present |= 1 << layer;
+
+        var (aloofLayers, aloofMeet) = (0, 0);
+        for (var layer = 0; layer < Layers.Count; layer++)
+            aloofLayers |= (present & (1 << layer) & ~metBy[layer]) != 0 ? 1 << layer : 0;
+        for (var layer = 0; layer < Layers.Count; layer++)
+            aloofMeet |= (aloofLayers & (1 << layer)) != 0 ? metBy[layer] : 0;
 
         grid.Clear();
-        var aloofMeet = 0;
-        for (var layer = 0; layer < Layers.Count; layer++)
-            aloofMeet |= (aloofLayers & (1 << layer)) != 0 ? Plan.MetBy(layer) : 0;
         if (InShares && (aloofMeet & aloofLayers) == 0)
             FindInShares(aloofLayers);
         else
@@ -172,14 +180,13 @@ internal sealed class ContactSystem
     /// </summary>
     private void FindInShares(int aloofLayers)
     {
-        for (var i = 0; i < movers.Count; i++)
+        var layerOf = CollectionsMarshal.AsSpan(layers);
+        var wayOf = CollectionsMarshal.AsSpan(ways);
+        for (var i = 0; i < layerOf.Length; i++)
         {
-            var bit = 1 << layers[i];
-            if ((bit & aloofLayers) == 0 && Plan.MetBy(layers[i]) != 0)
-            {
-                var (min, max) = movers[i].Start.BoundsAlong(movers[i].Motion);
-                grid.Add(i, bit, min, max);
-            }
+            var bit = 1 << layerOf[i];
+            if ((bit & aloofLayers) == 0 && metBy[layerOf[i]] != 0)
+                grid.Add(i, bit, wayOf[i].Min, wayOf[i].Max);
         }
 
         aloofMask = aloofLayers;
@@ -192,11 +199,13 @@ internal sealed class ContactSystem
     {
         // Through the span: setting an item of a list writes the list's version, which every thread would then fight over.
         var layerOf = CollectionsMarshal.AsSpan(layers);
+        var wayOf = CollectionsMarshal.AsSpan(ways);
         for (var i = share.First; i < share.End; i++)
         {
             var shape = movers[i];
             shape.Advance();
             layerOf[i] = shape.Layer;
+            wayOf[i] = shape.Start.BoundsAlong(shape.Motion);
         }
     }
 
@@ -204,9 +213,9 @@ internal sealed class ContactSystem
     {
         for (var i = share.First; i < share.End; i++)
         {
-            var (shape, isAloof) = (movers[i], ((1 << layers[i]) & aloofMask) != 0);
-            var (min, max) = shape.Start.BoundsAlong(shape.Motion);
-            grid.FindShared(Plan.MetBy(layers[i]), min, max, isAloof ? int.MaxValue : i, share.Neighbours);
+            var (shape, layer, way) = (movers[i], layers[i], ways[i]);
+            var isAloof = ((1 << layer) & aloofMask) != 0;
+            grid.FindShared(metBy[layer], way.Min, way.Max, isAloof ? int.MaxValue : i, share.Neighbours);
             foreach (var neighbour in share.Neighbours)
                 FindBetween(shape, movers[neighbour], isAloof ? share.AloofMeetings : share.Meetings);
         }
@@ -246,8 +255,7 @@ internal sealed class ContactSystem
             if ((bit & layerMask) == 0)
                 continue;
 
-            var (shape, met) = (movers[i], Plan.MetBy(layers[i]));
-            var (min, max) = shape.Start.BoundsAlong(shape.Motion);
+            var (shape, met, (min, max)) = (movers[i], metBy[layers[i]], ways[i]);
             grid.Find(met, min, max, neighbours);
             foreach (var neighbour in neighbours)
                 FindBetween(shape, movers[neighbour], meetings);
