@@ -38,6 +38,7 @@ public static class DesktopHost
         if (saves.Warning is { } warning)
             Console.Error.WriteLine(warning);
 
+        Warmup.Begin([.. catalog.Assemblies, typeof(DesktopHost).Assembly]);
         var files = ContentFiles.InFolder(Installation.ContentFolder);
         SvgPictures.ReadAhead(files);
         _ = Task.Run(() => ContentLibrary.ParseAhead(files));

@@ -28,4 +28,21 @@ internal sealed class Raster
     public bool IsDropped => Page is { Texture.IsDisposed: true };
 
     public Vector2 UvAt(Vector2 point) => UvAtOrigin + point * UvPerUnit;
+
+    /// <summary>
+    /// The raster of a shape that was painted within this one, its own space lying at a point of this one's, as it stands in
+    /// for the same shape grown by a factor.
+    /// </summary>
+    /// <param name="box">The shape's box in its own space, before it grows.</param>
+    public Raster Within(Area box, Vector2 origin, float growth)
+    {
+        var inked = Area.Between(Ink.Min - origin, Ink.Max - origin).Intersection(box);
+        return new Raster
+        {
+            Scale = Scale / growth, Box = Grown(box), BoxPixels = box.Size * Scale, Page = Page, Ink = Grown(inked),
+            UvAtOrigin = UvAt(origin), UvPerUnit = UvPerUnit / growth,
+        };
+
+        Area Grown(Area area) => Area.Between(area.Min * growth, area.Max * growth);
+    }
 }

@@ -29,7 +29,7 @@ internal sealed class RasterCache(GraphicsDevice device, Typeface typeface) : ID
 
     public Pages Pages { get; } = new(device);
 
-    public Drafts Drafts { get; } = new(device);
+    public Drafts Drafts { get; } = new(device, typeface);
 
     /// <summary>Whether to wait for every raster, instead of drawing one of another scale while it is painted.</summary>
     public bool IsPatient { get; init; }
@@ -51,7 +51,7 @@ internal sealed class RasterCache(GraphicsDevice device, Typeface typeface) : ID
         if (raster?.Scale == scale)
             return raster;
 
-        var standIn = IsPatient ? null : raster?.Scale >= scale / 3 ? raster : Drafts.Of(command.Sprite);
+        var standIn = IsPatient ? null : raster?.Scale >= scale / 3 ? raster : set.Draft ??= Drafts.Of(command);
         if (!set.HasOrders)
             painting.Add(set);
         if (!set.HasOrders || standIn is null)

@@ -18,6 +18,9 @@ internal sealed class RasterSet(Shape shape)
 
     public bool HasOrders => orders.Count > 0;
 
+    /// <summary>The coarse painting that stands in while nothing nearer is there, once it was asked for.</summary>
+    public Raster? Draft { get; set; }
+
     /// <summary>The raster of that scale, or else the one that best stands in for it.</summary>
     public Raster? Nearest(float scale)
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Xna.Framework.Graphics;
 using Qorv.Desktop.Art;
 using Qorv.Engine.Assets;
@@ -14,11 +15,13 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     private readonly RasterCache rasters = new(device, typeface) { IsPatient = patient };
     private readonly QuadBatch batch = new(device);
 
+    internal Drafts Drafts => rasters.Drafts;
+
     /// <summary>How long the renderers have waited for paintings that nothing could stand in for, since the program began.</summary>
     internal static TimeSpan Waited { get; private set; }
 
-    /// <summary>Starts on the <see cref="Drafts"/> of all the art in some files.</summary>
-    public void DraftAhead(ContentFiles files) => rasters.Drafts.Begin(files);
+    /// <summary>Starts on the <see cref="Drafts"/> of the art in some files, and of the characters in their texts and some code.</summary>
+    public void DraftAhead(ContentFiles files, IEnumerable<Assembly> code) => rasters.Drafts.Begin(files, code);
 
     /// <summary>Draws into a rectangle of the device's target, and blacks out the rest.</summary>
     public void Draw(DrawList list, Xna.Rectangle picture)

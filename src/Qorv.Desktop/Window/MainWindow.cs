@@ -65,7 +65,7 @@ internal sealed class MainWindow : Xna.Game
         renderer = new Renderer(GraphicsDevice, typeface);
         sound = new SoundDevice();
         world = startWorld(sound.Output);
-        renderer.DraftAhead(world.Host.Files);
+        renderer.DraftAhead(world.Host.Files, world.Host.Catalog.Assemblies);
         base.Initialize();
     }
 

@@ -5,16 +5,21 @@ namespace Qorv.Engine.Assets;
 /// <summary>What content can name in code: the types of some assemblies and of the engine, and the templates that code builds.</summary>
 public sealed class Catalog(params Assembly[] assemblies)
 {
-    private readonly ILookup<string, Type> types = assemblies.Append(typeof(Catalog).Assembly).Distinct()
+    private readonly ILookup<string, Type> types = WithEngine(assemblies)
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => type.IsClass)
         .ToLookup(type => type.Name);
+
+    /// <summary>The assemblies whose types content can name: those given, and the engine's.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; } = WithEngine(assemblies);
 
     /// <summary>Each function builds a new tree outside the scene. The key is the template's resource path.</summary>
     public Dictionary<string, Func<Node>> Templates { get; } = FindTemplates(assemblies);
 
     /// <summary>The class of that name which can stand where the expected type is asked for.</summary>
     public Type? FindType(string name, Type expected) => types[name].FirstOrDefault(expected.IsAssignableFrom);
+
+    private static Assembly[] WithEngine(Assembly[] assemblies) => [.. assemblies.Append(typeof(Catalog).Assembly).Distinct()];
 
     private static Dictionary<string, Func<Node>> FindTemplates(Assembly[] assemblies) => (
         from type in assemblies.SelectMany(assembly => assembly.GetTypes())
