@@ -55,6 +55,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private Xna.Rectangle picture;
     private int count;
 
+    /// <summary>How many calls of the device the batches have made, since the program began.</summary>
+    public static long Calls { get; private set; }
+
     public void Begin(Xna.Rectangle pictureInTarget)
     {
         picture = pictureInTarget;
@@ -129,6 +132,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
                 var quads = Math.Min(MostQuadsInCall, ends[call] - first);
                 device.DrawUserIndexedPrimitives(
                     PrimitiveType.TriangleList, ordered, 4 * first, 4 * quads, Indices, 0, 2 * quads, Corner.Layout);
+                Calls++;
             }
         }
 

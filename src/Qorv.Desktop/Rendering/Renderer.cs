@@ -20,12 +20,16 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     /// <summary>How long the renderers have waited for paintings that nothing could stand in for, since the program began.</summary>
     internal static TimeSpan Waited { get; private set; }
 
+    /// <summary>How long the renderers have taken to draw, waits included, since the program began.</summary>
+    internal static TimeSpan Drawing { get; private set; }
+
     /// <summary>Starts on the <see cref="Drafts"/> of the art in some files, and of the characters in their texts and some code.</summary>
     public void DraftAhead(ContentFiles files, IEnumerable<Assembly> code) => rasters.Drafts.Begin(files, code);
 
     /// <summary>Draws into a rectangle of the device's target, and blacks out the rest.</summary>
     public void Draw(DrawList list, Xna.Rectangle picture)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         rasters.BeginFrame(picture.Height);
         device.ScissorRectangle = device.Viewport.Bounds;
         device.RasterizerState = RasterizerState.CullNone;
@@ -48,6 +52,7 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
         }
 
         batch.Flush();
+        Drawing += System.Diagnostics.Stopwatch.GetElapsedTime(start);
     }
 
     public void Dispose()
