@@ -22,26 +22,50 @@ internal readonly record struct Corner(Vector2 Point, uint Tint, Vector2 Uv)
     }
 }
 
-/// <summary>Gathers quads and draws them in one call for as long as the page and the clip stay the same.</summary>
+/// <summary>
+/// Gathers quads and draws them in as few calls as it can, one page to a call. A quad joins the last call of its page unless
+/// a later call draws where it goes, so that what overlaps is still drawn in the order given; quads that do not overlap may
+/// be drawn in any order, and look the same. A change of clip draws all that was gathered.
+/// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
-    private const int Capacity = 4096;
+    private const int MostQuadsInCall = 4096;
+
+    /// <summary>Overlaps are judged by squares of so many pixels: two quads in one square are taken to overlap.</summary>
+    private const int SquareSide = 32;
 
     private static readonly short[] Indices =
-        [.. from quad in Enumerable.Range(0, Capacity) from corner in (int[])[0, 1, 2, 0, 2, 3] select (short)(4 * quad + corner)];
+        [.. from quad in Enumerable.Range(0, MostQuadsInCall) from corner in (int[])[0, 1, 2, 0, 2, 3] select (short)(4 * quad + corner)];
 
-    private readonly Corner[] corners = new Corner[4 * Capacity];
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState bothFacesClipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly List<Page> calls = [];
+    private readonly Dictionary<Page, int> lastCallOf = [];
+    private Corner[] gathered = new Corner[4 * MostQuadsInCall];
+    private Corner[] ordered = new Corner[4 * MostQuadsInCall];
+    private int[] callOfQuad = new int[MostQuadsInCall];
+
+    /// <summary>Where each call's quads begin among the ordered ones, and where the next of them goes.</summary>
+    private int[] starts = new int[64], ends = new int[64];
+
+    /// <summary>For each square of the picture, the last call that draws in it; -1 for none.</summary>
+    private int[] lastCallIn = [];
+
+    private int columns, rows;
     private Xna.Rectangle picture;
     private int count;
 
-    /// <summary>The page of the last quad.</summary>
-    public Page? Page { get; private set; }
+    /// <summary>How many calls of the device the batches have made, since the program began.</summary>
+    public static long Calls { get; private set; }
 
     public void Begin(Xna.Rectangle pictureInTarget)
     {
-        (picture, Page) = (pictureInTarget, null);
+        picture = pictureInTarget;
+        (columns, rows) = (SquaresAlong(picture.Width), SquaresAlong(picture.Height));
+        if (lastCallIn.Length < columns * rows)
+            lastCallIn = new int[columns * rows];
+        Array.Fill(lastCallIn, -1);
+
         device.Viewport = new Viewport(picture);
         device.ScissorRectangle = picture;
         device.BlendState = BlendState.AlphaBlend;
@@ -60,31 +84,111 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = Xna.Rectangle.Intersect(wanted, picture);
     }
 
-    /// <summary>Room for the four corners of the next quad, in order round it.</summary>
-    public Span<Corner> Next(Page page)
+    /// <summary>Adds a quad drawn from a page, its corners in order round it.</summary>
+    public void Add(Page page, ReadOnlySpan<Corner> quad)
     {
-        if (page != Page || count == Capacity)
-        {
-            Flush();
-            Page = page;
-        }
-
-        return corners.AsSpan(4 * count++, 4);
+        var (squares, latest) = Squares(quad);
+        var call = lastCallOf.TryGetValue(page, out var last) && last >= latest ? last : NewCall(page);
+        Gather(quad, squares, call);
     }
 
+    /// <summary>Adds a quad of one colour, which any page can draw with its white corner.</summary>
+    /// <param name="pages">Gives a page when none is drawn from yet.</param>
+    public void AddFill(ReadOnlySpan<Corner> quad, Pages pages)
+    {
+        var (squares, latest) = Squares(quad);
+        var call = calls.Count > 0 ? Math.Max(latest, 0) : NewCall(pages.Any);
+        var page = calls[call];
+        page.LastUsed = pages.Frame;
+        Span<Corner> white = stackalloc Corner[4];
+        for (var i = 0; i < 4; i++)
+            white[i] = quad[i] with { Uv = page.WhiteUv };
+        Gather(white, squares, call);
+    }
+
+    /// <summary>Draws all that was gathered, a call for each page in turn.</summary>
     public void Flush()
     {
         if (count == 0)
             return;
 
-        device.Textures[0] = Page!.Texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, corners, 0, 4 * count, Indices, 0, 2 * count, Corner.Layout);
+        if (starts.Length <= calls.Count)
+            (starts, ends) = (new int[2 * calls.Count], new int[2 * calls.Count]);
+        starts.AsSpan(0, calls.Count + 1).Clear();
+        for (var quad = 0; quad < count; quad++)
+            starts[callOfQuad[quad] + 1]++;
+        for (var call = 0; call < calls.Count; call++)
+            starts[call + 1] += starts[call];
+
+        starts.AsSpan(0, calls.Count).CopyTo(ends);
+        for (var quad = 0; quad < count; quad++)
+            gathered.AsSpan(4 * quad, 4).CopyTo(ordered.AsSpan(4 * ends[callOfQuad[quad]]++, 4));
+
+        for (var call = 0; call < calls.Count; call++)
+        {
+            device.Textures[0] = calls[call].Texture;
+            for (var first = starts[call]; first < ends[call]; first += MostQuadsInCall)
+            {
+                var quads = Math.Min(MostQuadsInCall, ends[call] - first);
+                device.DrawUserIndexedPrimitives(
+                    PrimitiveType.TriangleList, ordered, 4 * first, 4 * quads, Indices, 0, 2 * quads, Corner.Layout);
+                Calls++;
+            }
+        }
+
         count = 0;
+        calls.Clear();
+        lastCallOf.Clear();
+        Array.Fill(lastCallIn, -1);
     }
 
     public void Dispose()
     {
         effect.Dispose();
         bothFacesClipped.Dispose();
+    }
+
+    private static int SquaresAlong(int pixels) => Math.Max(1, (pixels + SquareSide - 1) / SquareSide);
+
+    private int NewCall(Page page)
+    {
+        calls.Add(page);
+        return lastCallOf[page] = calls.Count - 1;
+    }
+
+    /// <summary>The squares of the picture that a quad's corners span, and the last call that draws in any of them.</summary>
+    private (Xna.Rectangle Squares, int Latest) Squares(ReadOnlySpan<Corner> quad)
+    {
+        var (min, max) = (quad[0].Point, quad[0].Point);
+        for (var i = 1; i < 4; i++)
+            (min, max) = (Vector2.Min(min, quad[i].Point), Vector2.Max(max, quad[i].Point));
+
+        var (left, bottom) = (Square(min.X, columns), Square(min.Y, rows));
+        var (right, top) = (Square(max.X, columns), Square(max.Y, rows));
+        var latest = -1;
+        for (var y = bottom; y <= top; y++)
+        {
+            foreach (var call in lastCallIn.AsSpan(y * columns + left, right - left + 1))
+                latest = Math.Max(latest, call);
+        }
+
+        return (new Xna.Rectangle(left, bottom, right - left + 1, top - bottom + 1), latest);
+
+        static int Square(float pixels, int squares) => Math.Clamp((int)MathF.Floor(pixels / SquareSide), 0, squares - 1);
+    }
+
+    private void Gather(ReadOnlySpan<Corner> quad, Xna.Rectangle squares, int call)
+    {
+        if (count == callOfQuad.Length)
+        {
+            Array.Resize(ref callOfQuad, 2 * count);
+            Array.Resize(ref gathered, 8 * count);
+            Array.Resize(ref ordered, 8 * count);
+        }
+
+        quad.CopyTo(gathered.AsSpan(4 * count, 4));
+        callOfQuad[count++] = call;
+        for (var y = squares.Top; y < squares.Bottom; y++)
+            lastCallIn.AsSpan(y * columns + squares.Left, squares.Width).Fill(call);
     }
 }

@@ -20,12 +20,16 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     /// <summary>How long the renderers have waited for paintings that nothing could stand in for, since the program began.</summary>
     internal static TimeSpan Waited { get; private set; }
 
+    /// <summary>How long the renderers have taken to draw, waits included, since the program began.</summary>
+    internal static TimeSpan Drawing { get; private set; }
+
     /// <summary>Starts on the <see cref="Drafts"/> of the art in some files, and of the characters in their texts and some code.</summary>
     public void DraftAhead(ContentFiles files, IEnumerable<Assembly> code) => rasters.Drafts.Begin(files, code);
 
     /// <summary>Draws into a rectangle of the device's target, and blacks out the rest.</summary>
     public void Draw(DrawList list, Xna.Rectangle picture)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         rasters.BeginFrame(picture.Height);
         device.ScissorRectangle = device.Viewport.Bounds;
         device.RasterizerState = RasterizerState.CullNone;
@@ -48,6 +52,7 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
         }
 
         batch.Flush();
+        Drawing += System.Diagnostics.Stopwatch.GetElapsedTime(start);
     }
 
     public void Dispose()
@@ -82,9 +87,9 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
 
     private void DrawFill(in DrawCommand command)
     {
-        var page = batch.Page ?? rasters.Pages.Any;
-        page.LastUsed = rasters.Pages.Frame;
-        AddQuad(page, command.Area, command.Transform, Corner.Pack(command.Color, command.Blend), page.WhiteUv, page.WhiteUv);
+        Span<Corner> quad = stackalloc Corner[4];
+        Corners(quad, command.Area, command.Transform, Corner.Pack(command.Color, command.Blend), default, default);
+        batch.AddFill(quad, rasters.Pages);
     }
 
     private void DrawShape(in DrawCommand command, Raster raster)
@@ -102,10 +107,16 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
 
     private void AddQuad(Page page, Area area, in Matrix3x2 transform, uint tint, Vector2 minUv, Vector2 maxUv)
     {
+        Span<Corner> quad = stackalloc Corner[4];
+        Corners(quad, area, transform, tint, minUv, maxUv);
+        batch.Add(page, quad);
+    }
+
+    private static void Corners(Span<Corner> quad, Area area, in Matrix3x2 transform, uint tint, Vector2 minUv, Vector2 maxUv)
+    {
         var origin = Vector2.Transform(area.Min, transform);
         var across = new Vector2(transform.M11, transform.M12) * area.Width;
         var up = new Vector2(transform.M21, transform.M22) * area.Height;
-        var quad = batch.Next(page);
         quad[0] = new Corner(origin, tint, minUv);
         quad[1] = new Corner(origin + across, tint, new Vector2(maxUv.X, minUv.Y));
         quad[2] = new Corner(origin + across + up, tint, maxUv);
@@ -115,17 +126,19 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     private void AddSector(Raster raster, float sweep, in Matrix3x2 transform, uint tint)
     {
         Span<Vector2> outline = stackalloc Vector2[Sectors.MostCorners];
+        Span<Corner> quad = stackalloc Corner[4];
         for (var quarter = 0; quarter < 4; quarter++)
         {
             var corners = Sectors.Quarter(raster.Box, raster.Ink, sweep, quarter, outline);
             for (var first = 1; first + 1 < corners; first += 2)
             {
-                var quad = batch.Next(raster.Page!);
                 for (var i = 0; i < 4; i++)
                 {
                     var point = outline[i == 0 ? 0 : Math.Min(first + i - 1, corners - 1)];
                     quad[i] = new Corner(Vector2.Transform(point, transform), tint, raster.UvAt(point));
                 }
+
+                batch.Add(raster.Page!, quad);
             }
         }
     }

@@ -92,6 +92,24 @@ public sealed class RendererTests
     }
 
     [LinuxFact]
+    public void What_overlaps_is_drawn_in_its_order_though_pages_alternate()
+    {
+        // A tile this large has a page of its own; the small part shares another.
+        var screen = new Vector2(1080, 1080);
+        list.Reset(screen);
+        list.Sprite(Sprites["tile"], Place(new(512, 512), 16), Color.White);
+        list.Sprite(Sprites["figure"].Parts[0], Place(new(420, 0), 20), Color.White);
+        list.Sprite(Sprites["tile"], Place(new(1012, 512), 16), Color.Blue);
+
+        using var picture = Offscreen.Render(list, screen);
+        Assert.Equal(
+            [SKColors.White, SKColors.Red, SKColors.Blue, SKColors.Blue],
+            [Pixel(100, 100), Pixel(450, 700), Pixel(550, 700), Pixel(1050, 100)]);
+
+        SKColor Pixel(int x, int y) => picture.GetPixel(x, picture.Height - 1 - y);
+    }
+
+    [LinuxFact]
     public void A_sprite_comes_back_after_its_page_was_dropped_for_others()
     {
         var tall = new Vector2(16, 1080);

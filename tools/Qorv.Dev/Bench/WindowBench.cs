@@ -127,22 +127,25 @@ internal sealed class WindowBench : Benchmark
         (collectionsSeen, sinceFrame, marks) = (collections, isInRoom ? Stopwatch.StartNew() : null, Marks.Now());
     }
 
-    /// <summary>Counters of the runtime, which tell a frame that compiled or collected from one that only played.</summary>
-    /// <summary>The game's thread compiles and allocates; collections pause all threads.</summary>
+    /// <summary>
+    /// Counters of the runtime and the renderer, which tell a frame that compiled, collected or drew long from one that only
+    /// played. The game's thread compiles and allocates; collections pause all threads.
+    /// </summary>
     private readonly record struct Marks(
-        int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated, TimeSpan Waited)
+        int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated, TimeSpan Waited,
+        TimeSpan Drawing, long Calls)
     {
         public long OthersAllocated => AllAllocated - Allocated;
 
         public static Marks Now() => new(
             (int)System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
             GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(),
-            GC.GetTotalAllocatedBytes(), Renderer.Waited);
+            GC.GetTotalAllocatedBytes(), Renderer.Waited, Renderer.Drawing, QuadBatch.Calls);
 
         public static Marks operator -(Marks after, Marks before) => new(after.Compiled - before.Compiled,
             after.Compiling - before.Compiling, after.Collections - before.Collections, after.Older - before.Older,
             after.Paused - before.Paused, after.Allocated - before.Allocated, after.AllAllocated - before.AllAllocated,
-            after.Waited - before.Waited);
+            after.Waited - before.Waited, after.Drawing - before.Drawing, after.Calls - before.Calls);
     }
 
     /// <param name="World">The time of the world's step and of filling its draw list; the rest went to the renderer and the wait.</param>
@@ -150,7 +153,8 @@ internal sealed class WindowBench : Benchmark
     {
         public override string ToString() =>
             $"frame {Number} of {Room}: {World:F0} ms in the world's step and drawing, most in {Costliest}; "
-            + $"{During.Waited.TotalMilliseconds:F0} ms waiting for paintings; "
+            + $"{During.Drawing.TotalMilliseconds:F0} ms in the renderer, in {During.Calls} calls of the device, "
+            + $"{During.Waited.TotalMilliseconds:F0} ms of them waiting for paintings; "
             + $"{During.Compiled} methods compiled in {During.Compiling.TotalMilliseconds:F0} ms, "
             + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms; "
             + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.OthersAllocated / 1024} KB by others";
