@@ -75,7 +75,8 @@ internal sealed class Drafts(GraphicsDevice device, Typeface typeface) : IDispos
                 {
                     done.SetResult();
                 }
-            }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = name }.Start();
+            })
+            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = name }.Start();
             return done.Task;
         }
     }
