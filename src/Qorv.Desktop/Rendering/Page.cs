@@ -13,11 +13,17 @@ internal sealed class Page
     private int usedHeight = WhiteSize;
 
     public Page(GraphicsDevice device, int width, int height)
+        : this(new Texture2D(device, width, height))
     {
-        Texture = new Texture2D(device, width, height);
-        Size = new Vector2(width, height);
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, WhiteSize * WhiteSize)];
         Texture.SetData(0, new Rectangle(0, 0, WhiteSize, WhiteSize), white, 0, white.Length);
+    }
+
+    /// <summary>A page on the texture of a dropped one, whose white corner it keeps: nothing is ever stored there.</summary>
+    public Page(Texture2D texture)
+    {
+        Texture = texture;
+        Size = new Vector2(texture.Width, texture.Height);
     }
 
     public Texture2D Texture { get; }
@@ -27,6 +33,9 @@ internal sealed class Page
     public Vector2 WhiteUv => new Vector2(WhiteSize / 2f) / Size;
 
     public long Pixels => Texture.Width * Texture.Height;
+
+    /// <summary>Whether the page was given up, and its rasters with it.</summary>
+    public bool IsDropped { get; set; }
 
     /// <summary>The last frame in which something was drawn from the page.</summary>
     public long LastUsed { get; set; }

@@ -21,7 +21,19 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     private readonly uint[] staging = new uint[256 * 1024];
     private long budget = PixelBudget;
 
+    /// <summary>The texture of a dropped shared page, kept beyond the budget for the next one.</summary>
+    private Texture2D? spare;
+
     public long Frame { get; private set; }
+
+    /// <summary>How many pixels all pages have had uploaded, since the program began.</summary>
+    public static long Uploaded { get; private set; }
+
+    /// <summary>How long uploading took, the making of new pages included, since the program began.</summary>
+    public static TimeSpan Uploading { get; private set; }
+
+    /// <summary>How many pages have been made on new textures, since the program began.</summary>
+    public static int Made { get; private set; }
 
     /// <summary>Some page, for a fill that follows no sprite.</summary>
     public Page Any => pages.Count > 0 ? pages[0] : Add(PageSize, PageSize);
@@ -41,9 +53,12 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
         if (painting.IsBlank)
             return new Raster { Scale = scale, Box = painting.Box, BoxPixels = boxPixels };
 
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var (page, corner) = Reserve(ink.Width + 2, ink.Height + 2);
         page.LastUsed = Frame;
         Upload(painting, page.Texture, corner);
+        Uploaded += (ink.Width + 2L) * (ink.Height + 2);
+        Uploading += System.Diagnostics.Stopwatch.GetElapsedTime(start);
 
         var pixelsPerUnit = boxPixels / painting.Box.Size * new Vector2(1, -1);
         var boxTopLeft = new Vector2(painting.Box.X, painting.Box.Max.Y);
@@ -58,7 +73,11 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
         };
     }
 
-    public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Texture.Dispose());
+        spare?.Dispose();
+    }
 
     private (Page, Point) Reserve(int width, int height)
     {
@@ -73,11 +92,18 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
         return (page, page.Reserve(width, height)!.Value);
     }
 
+    /// <summary>Adds a page. A shared one takes the spare texture if there is one: a new texture costs a software driver a frame.</summary>
     private Page Add(int width, int height)
     {
         MakeRoom(width * height);
-        pages.Add(new Page(device, width, height));
-        return pages[^1];
+        Page page;
+        if ((width, height) == (PageSize, PageSize) && spare is { } texture)
+            (page, spare) = (new Page(texture), null);
+        else
+            (page, Made) = (new Page(device, width, height), Made + 1);
+
+        pages.Add(page);
+        return page;
     }
 
     /// <summary>Drops pages that are not on the screen, until so many more pixels fit the budget.</summary>
@@ -98,7 +124,11 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
                 return;
 
             pages.Remove(oldest);
-            oldest.Texture.Dispose();
+            oldest.IsDropped = true;
+            if (spare is null && oldest.Texture.Width == PageSize && oldest.Texture.Height == PageSize)
+                spare = oldest.Texture;
+            else
+                oldest.Texture.Dispose();
         }
     }
 

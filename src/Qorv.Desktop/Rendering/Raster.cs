@@ -25,7 +25,7 @@ internal sealed class Raster
 
     public Vector2 UvPerUnit { get; init; }
 
-    public bool IsDropped => Page is { Texture.IsDisposed: true };
+    public bool IsDropped => Page is { IsDropped: true };
 
     public Vector2 UvAt(Vector2 point) => UvAtOrigin + point * UvPerUnit;
 

@@ -112,17 +112,25 @@ public sealed class RendererTests
     [LinuxFact]
     public void A_sprite_comes_back_after_its_page_was_dropped_for_others()
     {
+        // The red tiles take over the textures of the pages that they drop, the first white tile's among them. Tiles of 1,088
+        // pixels have pages of their own; those of 704 share them, four to a page.
         var tall = new Vector2(16, 1080);
-        foreach (var tile in Enumerable.Range(0, 32).Select(_ => ReadAnew()[0]).Prepend(Sprites["tile"]).Append(Sprites["tile"]))
+        foreach (var scale in (int[])[17, 11])
         {
-            list.Reset(tall);
-            list.Sprite(tile, Place(tall / 2, 17), Color.White);
-            using var picture = Offscreen.Render(list, tall);
-            Assert.Equal(SKColors.White, picture.GetPixel(8, 540));
+            var white = ReadAnew()[0];
+            var red = Enumerable.Range(0, 32).Select(_ => (ReadAnew(Art.Replace("#fff", "#f00"))[0], SKColors.Red));
+            foreach (var (tile, colour) in red.Prepend((white, SKColors.White)).Append((white, SKColors.White)))
+            {
+                list.Reset(tall);
+                list.Sprite(tile, Place(tall / 2, scale), Color.White);
+                using var picture = Offscreen.Render(list, tall);
+                Assert.Equal(colour, picture.GetPixel(8, 540));
+            }
         }
     }
 
-    private static IReadOnlyList<Sprite> ReadAnew() => Atlas.ReadFile(ContentFiles.Empty.With(("Trial.svg", Art)), "Trial.svg");
+    private static IReadOnlyList<Sprite> ReadAnew(string art = Art) =>
+        Atlas.ReadFile(ContentFiles.Empty.With(("Trial.svg", art)), "Trial.svg");
 
     private static Matrix3x2 Place(Vector2 point, float scale) => Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point);
 

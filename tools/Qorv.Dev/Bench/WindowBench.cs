@@ -133,19 +133,21 @@ internal sealed class WindowBench : Benchmark
     /// </summary>
     private readonly record struct Marks(
         int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated, TimeSpan Waited,
-        TimeSpan Drawing, long Calls)
+        TimeSpan Drawing, long Calls, long Uploaded, TimeSpan Uploading, int PagesMade)
     {
         public long OthersAllocated => AllAllocated - Allocated;
 
         public static Marks Now() => new(
             (int)System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
             GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(),
-            GC.GetTotalAllocatedBytes(), Renderer.Waited, Renderer.Drawing, QuadBatch.Calls);
+            GC.GetTotalAllocatedBytes(), Renderer.Waited, Renderer.Drawing, QuadBatch.Calls,
+            Pages.Uploaded, Pages.Uploading, Pages.Made);
 
         public static Marks operator -(Marks after, Marks before) => new(after.Compiled - before.Compiled,
             after.Compiling - before.Compiling, after.Collections - before.Collections, after.Older - before.Older,
             after.Paused - before.Paused, after.Allocated - before.Allocated, after.AllAllocated - before.AllAllocated,
-            after.Waited - before.Waited, after.Drawing - before.Drawing, after.Calls - before.Calls);
+            after.Waited - before.Waited, after.Drawing - before.Drawing, after.Calls - before.Calls,
+            after.Uploaded - before.Uploaded, after.Uploading - before.Uploading, after.PagesMade - before.PagesMade);
     }
 
     /// <param name="World">The time of the world's step and of filling its draw list; the rest went to the renderer and the wait.</param>
@@ -154,7 +156,8 @@ internal sealed class WindowBench : Benchmark
         public override string ToString() =>
             $"frame {Number} of {Room}: {World:F0} ms in the world's step and drawing, most in {Costliest}; "
             + $"{During.Drawing.TotalMilliseconds:F0} ms in the renderer, in {During.Calls} calls of the device, "
-            + $"{During.Waited.TotalMilliseconds:F0} ms of them waiting for paintings; "
+            + $"{During.Waited.TotalMilliseconds:F0} ms of them waiting for paintings, {During.Uploading.TotalMilliseconds:F0} ms uploading "
+            + $"{During.Uploaded / 1000} thousand pixels and making {During.PagesMade} pages; "
             + $"{During.Compiled} methods compiled in {During.Compiling.TotalMilliseconds:F0} ms, "
             + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms; "
             + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.OthersAllocated / 1024} KB by others";
