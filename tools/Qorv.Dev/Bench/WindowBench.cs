@@ -93,13 +93,17 @@ internal sealed class WindowBench : Benchmark
         while (PlayerManager.Instance.m_ltControlBase.Count == 0)
             yield return Wait.NextFrame;
 
-        // Its first second is left out: no room fills with a thousand projectiles at once, and the pools grow meanwhile.
+        // Its first second is left out: no room fills with a thousand projectiles at once, and the pools grow meanwhile. They grow
+        // by 11 MB that live on, which the collection of the young generations that comes next would have to move, so that second
+        // ends with that collection: in play, a room fills over many collections.
         room = "";
         var crowd = new Crowd(Battle!.m_aParentSceneManagerBase.m_aMySceneManager, Crowd.UsualProjectiles);
         for (var frame = 0; frame < CrowdSeconds * Clock.FramesPerSecond; frame++)
         {
             room = frame < Clock.FramesPerSecond ? "" : "the crowded battle";
             crowd.Refill();
+            if (frame == Clock.FramesPerSecond - 1)
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             yield return Wait.NextFrame;
         }
     }
@@ -115,8 +119,9 @@ internal sealed class WindowBench : Benchmark
             {
                 var parts = costs.Totals.Select(part => (part.Part, part.Milliseconds - partsSeen.GetValueOrDefault(part.Part))).ToList();
                 var (part, longest) = parts.MaxBy(part => part.Item2);
-                frames.Add(new Frame(sinceFrame.Elapsed.TotalMilliseconds, room, frameInRoom, now - marks, parts.Sum(part => part.Item2),
-                    $"{part} {longest:F0} ms"));
+                var during = now - marks;
+                frames.Add(new Frame(sinceFrame.Elapsed.TotalMilliseconds, room, frameInRoom, during, parts.Sum(part => part.Item2),
+                    $"{part} {longest:F0} ms", during.Collections > 0 ? LastCollection() : ""));
             }
         }
         else
@@ -150,8 +155,20 @@ internal sealed class WindowBench : Benchmark
             after.Uploaded - before.Uploaded, after.Uploading - before.Uploading, after.PagesMade - before.PagesMade);
     }
 
+    /// <summary>What the last collection of the young generations found, which tells what made it long.</summary>
+    private static string LastCollection()
+    {
+        var last = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+        var before = string.Join(", ", Enumerable.Range(0, 3).Select(generation => $"{last.GenerationInfo[generation].SizeBeforeBytes / 1e6:F1}"));
+        return $" (the last, of generation {last.Generation}, paused {last.PauseDurations[0].TotalMilliseconds:F1} ms, promoted "
+            + $"{last.PromotedBytes / 1e6:F1} MB of generations of {before} MB, with {last.PinnedObjectsCount} pinned objects"
+            + $"{(last.Compacted ? ", compacting" : "")})";
+    }
+
     /// <param name="World">The time of the world's step and of filling its draw list; the rest went to the renderer and the wait.</param>
-    private readonly record struct Frame(double Milliseconds, string Room, int Number, Marks During, double World, string Costliest)
+    /// <param name="Collection">What the frame's last collection found, if it had one.</param>
+    private readonly record struct Frame(
+        double Milliseconds, string Room, int Number, Marks During, double World, string Costliest, string Collection)
     {
         public override string ToString() =>
             $"frame {Number} of {Room}: {World:F0} ms in the world's step and drawing, most in {Costliest}; "
@@ -159,7 +176,7 @@ internal sealed class WindowBench : Benchmark
             + $"{During.Waited.TotalMilliseconds:F0} ms of them waiting for paintings, {During.Uploading.TotalMilliseconds:F0} ms uploading "
             + $"{During.Uploaded / 1000} thousand pixels and making {During.PagesMade} pages; "
             + $"{During.Compiled} methods compiled in {During.Compiling.TotalMilliseconds:F0} ms, "
-            + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms; "
+            + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms{Collection}; "
             + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.OthersAllocated / 1024} KB by others";
     }
 
