@@ -88,9 +88,9 @@ public sealed class Particles : WorldVisual, IFinite
     protected internal override bool PreparesToDraw => true;
 
     /// <summary>Makes the particles that are due. A second time in one moment makes none.</summary>
-    protected internal override void PrepareToDraw()
+    protected internal override void PrepareToDraw(in Matrix3x2 toWorld)
     {
-        var (now, toWorld) = (start.Age(Unscaled) - Delay, Node.WorldMatrix);
+        var now = start.Age(Unscaled) - Delay;
         if (Sprite is not null && now >= 0 && now != emittedUntil && Matrix3x2.Invert(toWorld, out _))
             Emit(now, toWorld);
     }
@@ -102,7 +102,7 @@ public sealed class Particles : WorldVisual, IFinite
         if (Sprite is null || now < 0 || !Matrix3x2.Invert(toWorld, out var fromWorld))
             return;
 
-        PrepareToDraw();
+        PrepareToDraw(toWorld);
         ForgetDead(now);
         var (worldToScreen, bounds) = (fromWorld * toScreen, Sprite.Bounds);
         var nodeUnit = InWorld ? 0 : UnitOf(toWorld);

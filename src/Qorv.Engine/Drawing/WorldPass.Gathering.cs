@@ -12,13 +12,18 @@ internal sealed partial class WorldPass
     /// <summary>The children in one share.</summary>
     private const int ShareSize = 128;
 
+    /// <summary>A sheet with more keys than this is sorted in runs of so many, on several threads, and the runs merged.</summary>
+    private const int RunSize = 256;
+
     /// <summary>A share numbers the places that it makes from here, which keeps them apart from a group's place handed down.</summary>
     private const int ShareNumbers = 1 << 28;
 
     private readonly Gathering gathering;
     private readonly List<Gathering> shares = [];
     private readonly Action<int> gatherShare;
-    private readonly Action<int> sortSheet;
+    private readonly Action<int> sortRun;
+    private readonly List<(int Sheet, int Start, int Length)> runs = [];
+    private SortKey[] mergeRoom = [];
 
     /// <summary>Shots and effects, which are the many, mostly come in the right order.</summary>
     private static void SortIfNeeded(Span<SortKey> keys)
@@ -46,10 +51,72 @@ internal sealed partial class WorldPass
                 SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
         }
         else
-            Crew.Run(gathering.Sheets.Length, sortSheet);
+            SortInRuns();
     }
 
-    private void SortSheet(int index) => SortIfNeeded(CollectionsMarshal.AsSpan(gathering.Sheets[index]));
+    /// <summary>
+    /// The sheet of shots alone holds a thousand keys in a crowded room. Keys differ at least in the place of their visual
+    /// among those gathered, so their order is the same however they are sorted: runs sorted apart and merged give what one
+    /// sort of the whole sheet gives.
+    /// </summary>
+    private void SortInRuns()
+    {
+        runs.Clear();
+        for (var sheet = 0; sheet < gathering.Sheets.Length; sheet++)
+        {
+            var count = gathering.Sheets[sheet].Count;
+            for (var start = 0; start < count; start += RunSize)
+                runs.Add((sheet, start, Math.Min(RunSize, count - start)));
+        }
+
+        Crew.Run(runs.Count, sortRun);
+        foreach (var sheet in gathering.Sheets)
+        {
+            if (sheet.Count > RunSize)
+                MergeRuns(CollectionsMarshal.AsSpan(sheet));
+        }
+    }
+
+    private void SortRun(int index)
+    {
+        var (sheet, start, length) = runs[index];
+        SortIfNeeded(CollectionsMarshal.AsSpan(gathering.Sheets[sheet]).Slice(start, length));
+    }
+
+    /// <summary>Merges neighbouring runs, twice as long at each pass, until one is left.</summary>
+    private void MergeRuns(Span<SortKey> keys)
+    {
+        if (mergeRoom.Length < keys.Length)
+            mergeRoom = new SortKey[keys.Length * 2];
+
+        var room = mergeRoom.AsSpan(0, keys.Length);
+        var inRoom = false;
+        for (var width = RunSize; width < keys.Length; width *= 2)
+        {
+            var from = inRoom ? room : keys;
+            var to = inRoom ? keys : room;
+            for (var start = 0; start < keys.Length; start += 2 * width)
+            {
+                var middle = Math.Min(start + width, keys.Length);
+                var end = Math.Min(start + 2 * width, keys.Length);
+                Merge(from[start..middle], from[middle..end], to[start..end]);
+            }
+
+            inRoom = !inRoom;
+        }
+
+        if (inRoom)
+            room.CopyTo(keys);
+    }
+
+    private static void Merge(ReadOnlySpan<SortKey> left, ReadOnlySpan<SortKey> right, Span<SortKey> into)
+    {
+        var (l, r, i) = (0, 0, 0);
+        while (l < left.Length && r < right.Length)
+            into[i++] = left[l].CompareTo(right[r]) <= 0 ? left[l++] : right[r++];
+        left[l..].CopyTo(into[i..]);
+        right[r..].CopyTo(into[(i + left.Length - l)..]);
+    }
 
     private void GatherInShares(Node parent, in Matrix3x2 toWorld, float depth, int layers, in Place? group)
     {

@@ -11,6 +11,9 @@ internal sealed partial class WorldPass
     /// <summary>The most visuals in one piece of the picture that another thread draws.</summary>
     private const int PieceSize = 192;
 
+    /// <summary>How far ahead the game's thread asks for the visuals that it prepares or draws itself.</summary>
+    private const int VisualsAhead = 8;
+
     private readonly List<Shown> shown = [];
     private readonly List<Piece> pieces = [];
     private readonly List<DrawList> pieceLists = [];
@@ -24,7 +27,7 @@ internal sealed partial class WorldPass
     {
         drawPiece = DrawPiece;
         gatherShare = GatherShare;
-        sortSheet = SortSheet;
+        sortRun = SortRun;
         gathering = new Gathering(this);
     }
 
@@ -111,6 +114,8 @@ internal sealed partial class WorldPass
         var items = CollectionsMarshal.AsSpan(gathering.Items);
         for (var i = 0; i < all.Length; i++)
         {
+            if (i + VisualsAhead < all.Length && all[i + VisualsAhead].Drawing != Drawing.Elsewhere)
+                Prefetch.Object(items[all[i + VisualsAhead].Index].Visual);
             var (index, drawing) = all[i];
             var elsewhere = drawing != Drawing.Here;
             if (pieces.Count == 0 || pieces[^1].Elsewhere != elsewhere || (elsewhere && pieces[^1].Count == PieceSize))
@@ -126,7 +131,7 @@ internal sealed partial class WorldPass
             if (drawing == Drawing.Here)
                 DrawGuarded(item.Visual, pieceLists[pieces.Count - 1], item.ToWorld * worldToScreen, costs: null);
             else if (drawing == Drawing.ElsewhereOncePrepared)
-                Guard.Run(item.Visual, static visual => visual.PrepareToDraw());
+                PrepareGuarded(item.Visual, item.ToWorld);
         }
 
         Crew.Run(pieces.Count, drawPiece);
@@ -136,6 +141,18 @@ internal sealed partial class WorldPass
         failures.Clear();
         for (var i = 0; i < pieces.Count; i++)
             list.Append(pieceLists[i]);
+    }
+
+    private static void PrepareGuarded(Visual visual, in Matrix3x2 toWorld)
+    {
+        try
+        {
+            visual.PrepareToDraw(toWorld);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private void DrawPiece(int index)

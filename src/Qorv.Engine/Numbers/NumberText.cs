@@ -11,6 +11,9 @@ public static class NumberText
     /// <summary>Fills the placeholders of a text; floats without a format of their own are shown as by <see cref="ToText"/>.</summary>
     public static string Format(string pattern, params ReadOnlySpan<object?> values) => string.Format(Formatter.Shared, pattern, values);
 
+    /// <summary>A value as <see cref="Format"/> shows it in a placeholder without a format: nothing for none.</summary>
+    public static string Text(object? value) => Formatter.Shared.Format(format: null, value, formatProvider: null);
+
     private sealed class Formatter : IFormatProvider, ICustomFormatter
     {
         public static readonly Formatter Shared = new();

@@ -55,6 +55,8 @@ internal sealed class HookLists
     /// <summary>A list that may change while it is walked: leavers leave a gap, and gaps close between walks once there are many.</summary>
     private sealed class Roster(SlotOf slotOf, Action<Component> hook)
     {
+        private const int ComponentsAhead = 8, NodesAhead = 4;
+
         private readonly List<Component?> members = [];
         private int sealedCount;
         private int gaps;
@@ -87,6 +89,7 @@ internal sealed class HookLists
         {
             for (var i = 0; i < sealedCount; i++)
             {
+                FetchAhead(i);
                 if (members[i] is not { } component)
                     continue;
                 if (costs is null)
@@ -94,6 +97,18 @@ internal sealed class HookLists
                 else
                     costs.RunTimed(component, hook);
             }
+        }
+
+        /// <summary>
+        /// Most hooks look at their node, and the components and nodes of thousands of shots lie all over memory: the walk
+        /// asks for the component some steps ahead, and for the node of one that it asked for before.
+        /// </summary>
+        private void FetchAhead(int index)
+        {
+            if (index + ComponentsAhead < sealedCount)
+                Prefetch.Object(members[index + ComponentsAhead]);
+            if (index + NodesAhead < sealedCount)
+                Prefetch.Object(members[index + NodesAhead]?.Node);
         }
 
         private void CloseGaps()

@@ -1,3 +1,4 @@
+using System.Text;
 using EngineLog = Qorv.Engine.Services.Log;
 
 namespace Qorv.Game.Framework;
@@ -88,7 +89,14 @@ public sealed class MyLog : Component
         }
     }
 
-    private static string Stamped(object? message) => NumberText.Format("{0} frameCount {1}", message, Clock.Frame);
+    // A crowded frame logs a line for every load past the warning counts, so these two spare the general formatting.
+    private static string Stamped(object? message) => string.Concat(NumberText.Text(message), " frameCount ", NumberText.Text(Clock.Frame));
 
-    private static string Joined(object?[] values) => string.Concat(values.Select(value => NumberText.Format("{0} + ", value)));
+    private static string Joined(object?[] values)
+    {
+        var line = new StringBuilder();
+        foreach (var value in values)
+            line.Append(NumberText.Text(value)).Append(" + ");
+        return line.ToString();
+    }
 }

@@ -22,21 +22,11 @@ public abstract class Scenery : WorldVisual
 
     protected sealed override bool PreparesToDraw => true;
 
-    /// <summary>Lays the sheet out again when the floor has changed.</summary>
-    protected sealed override void PrepareToDraw()
-    {
-        if (laidVersion != Floor.Version && Generator.Style is { } style)
-        {
-            laidVersion = Floor.Version;
-            Variety = new RandomStream(seed: Floor.Version);
-            stamps.Clear();
-            Lay(style);
-        }
-    }
+    protected sealed override void PrepareToDraw(in Matrix3x2 toWorld) => LayWhenChanged();
 
     protected sealed override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
-        PrepareToDraw();
+        LayWhenChanged();
         foreach (var (sprite, place, tint) in stamps)
         {
             var transform = place * toScreen;
@@ -47,6 +37,18 @@ public abstract class Scenery : WorldVisual
 
     /// <summary>Stamps the whole sheet, back to front.</summary>
     protected abstract void Lay(SceneryStyle style);
+
+    /// <summary>Lays the sheet out again when the floor has changed.</summary>
+    private void LayWhenChanged()
+    {
+        if (laidVersion != Floor.Version && Generator.Style is { } style)
+        {
+            laidVersion = Floor.Version;
+            Variety = new RandomStream(seed: Floor.Version);
+            stamps.Clear();
+            Lay(style);
+        }
+    }
 
     protected static Vector2 Middle(int x, int y) => new(x + 0.5f, y + 0.5f);
 
