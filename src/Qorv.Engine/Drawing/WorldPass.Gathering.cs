@@ -109,7 +109,42 @@ internal sealed partial class WorldPass
             room.CopyTo(keys);
     }
 
+    /// <summary>
+    /// Most of a sheet comes in the order of the tree, which is mostly its sorted order: the keys of the left run that come before
+    /// all of the right, and those of the right that come after all of the left, go across whole.
+    /// </summary>
     private static void Merge(ReadOnlySpan<SortKey> left, ReadOnlySpan<SortKey> right, Span<SortKey> into)
+    {
+        if (right.IsEmpty)
+        {
+            left.CopyTo(into);
+            return;
+        }
+
+        var head = FirstAfter(left, right[0]);
+        var tail = FirstAfter(right, left[^1]);
+        left[..head].CopyTo(into);
+        right[tail..].CopyTo(into[(left.Length + tail)..]);
+        MergeAll(left[head..], right[..tail], into[head..(left.Length + tail)]);
+    }
+
+    /// <summary>The first place in sorted keys whose key comes after another.</summary>
+    private static int FirstAfter(ReadOnlySpan<SortKey> keys, in SortKey key)
+    {
+        var (low, high) = (0, keys.Length);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (keys[middle].CompareTo(key) <= 0)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
+    }
+
+    private static void MergeAll(ReadOnlySpan<SortKey> left, ReadOnlySpan<SortKey> right, Span<SortKey> into)
     {
         var (l, r, i) = (0, 0, 0);
         while (l < left.Length && r < right.Length)
