@@ -108,8 +108,10 @@ internal sealed class WindowBench : Benchmark
         }
     }
 
+    /// <summary>Ends the frame that the last call began. The frame's length is read first: this bookkeeping is not the game's.</summary>
     private void Watch()
     {
+        var milliseconds = sinceFrame?.Elapsed.TotalMilliseconds ?? 0;
         var (collections, isInRoom, now) = (GC.CollectionCount(GC.MaxGeneration), Battle is not null, Marks.Now());
         if (isInRoom && sinceFrame is not null)
         {
@@ -120,7 +122,7 @@ internal sealed class WindowBench : Benchmark
                 var parts = costs.Totals.Select(part => (part.Part, part.Milliseconds - partsSeen.GetValueOrDefault(part.Part))).ToList();
                 var (part, longest) = parts.MaxBy(part => part.Item2);
                 var during = now - marks;
-                frames.Add(new Frame(sinceFrame.Elapsed.TotalMilliseconds, room, frameInRoom, during, parts.Sum(part => part.Item2),
+                frames.Add(new Frame(milliseconds, room, frameInRoom, during, parts.Sum(part => part.Item2),
                     $"{part} {longest:F0} ms", during.Collections > 0 ? LastCollection() : ""));
             }
         }
