@@ -66,6 +66,9 @@ public sealed class Particles : WorldVisual, IFinite
     public Color[] Colors = [];
 
     private readonly List<Particle> alive = [];
+
+    /// <summary>A stream of the emitter's own, so that any thread may draw it, seeded from the cosmetic stream on every enable.</summary>
+    private readonly RandomStream dice = new(0);
     private Moment start;
     private double emittedUntil;
     private Vector2? lastPlace;
@@ -80,20 +83,11 @@ public sealed class Particles : WorldVisual, IFinite
     {
         (start, emittedUntil, lastPlace) = (Moment.Now, -1, null);
         alive.Clear();
+        dice.Reseed(Chance.Cosmetic.Draw(int.MinValue, int.MaxValue));
     }
 
-    /// <summary>New particles are drawn at random, so they are made in <see cref="PrepareToDraw"/>.</summary>
+    /// <summary>New particles are drawn from the emitter's own stream, so they are made wherever it is drawn.</summary>
     protected internal override bool DrawsAnywhere => true;
-
-    protected internal override bool PreparesToDraw => true;
-
-    /// <summary>Makes the particles that are due. A second time in one moment makes none.</summary>
-    protected internal override void PrepareToDraw(in Matrix3x2 toWorld)
-    {
-        var now = start.Age(Unscaled) - Delay;
-        if (Sprite is not null && now >= 0 && now != emittedUntil && Matrix3x2.Invert(toWorld, out _))
-            Emit(now, toWorld);
-    }
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
@@ -102,7 +96,9 @@ public sealed class Particles : WorldVisual, IFinite
         if (Sprite is null || now < 0 || !Matrix3x2.Invert(toWorld, out var fromWorld))
             return;
 
-        PrepareToDraw(toWorld);
+        // A second camera in the same moment makes none.
+        if (now != emittedUntil)
+            Emit(now, toWorld);
         ForgetDead(now);
         var (worldToScreen, bounds) = (fromWorld * toScreen, Sprite.Bounds);
         var nodeUnit = InWorld ? 0 : UnitOf(toWorld);
@@ -121,9 +117,9 @@ public sealed class Particles : WorldVisual, IFinite
 
     private static float UnitOf(in Matrix3x2 toWorld) => MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
 
-    private static float Pick(Vector2 range) => Chance.Cosmetic.Draw(range.X, range.Y);
+    private float Pick(Vector2 range) => dice.Draw(range.X, range.Y);
 
-    private static float PickAbout(float width) => Chance.Cosmetic.Draw(-width / 2, width / 2);
+    private float PickAbout(float width) => dice.Draw(-width / 2, width / 2);
 
     private void ForgetDead(double now)
     {

@@ -22,7 +22,7 @@ public sealed class SpriteView : WorldVisual
     /// <summary>A puppet may have to load a rig.</summary>
     protected internal override bool PreparesToDraw => Node.Drawing.Puppet is not null;
 
-    protected internal override void PrepareToDraw(in Matrix3x2 toWorld) => Node.Drawing.Puppet?.PrepareToDraw();
+    protected internal override void PrepareToDraw() => Node.Drawing.Puppet?.PrepareToDraw();
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {

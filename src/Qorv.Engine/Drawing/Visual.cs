@@ -20,11 +20,8 @@ public abstract class Visual : Component
     /// <summary>Whether it must first <see cref="PrepareToDraw"/> when it is drawn elsewhere.</summary>
     protected internal virtual bool PreparesToDraw => false;
 
-    /// <summary>
-    /// What a visual that draws anywhere does first, on the game's thread and in the order of drawing. The transform leads
-    /// from its node's own space to the world, as the camera found it.
-    /// </summary>
-    protected internal virtual void PrepareToDraw(in Matrix3x2 toWorld)
+    /// <summary>What a visual that draws anywhere does first, on the game's thread and in the order of drawing.</summary>
+    protected internal virtual void PrepareToDraw()
     {
     }
 

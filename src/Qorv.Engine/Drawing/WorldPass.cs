@@ -131,7 +131,7 @@ internal sealed partial class WorldPass
             if (drawing == Drawing.Here)
                 DrawGuarded(item.Visual, pieceLists[pieces.Count - 1], item.ToWorld * worldToScreen, costs: null);
             else if (drawing == Drawing.ElsewhereOncePrepared)
-                PrepareGuarded(item.Visual, item.ToWorld);
+                PrepareGuarded(item.Visual);
         }
 
         Crew.Run(pieces.Count, drawPiece);
@@ -143,11 +143,11 @@ internal sealed partial class WorldPass
             list.Append(pieceLists[i]);
     }
 
-    private static void PrepareGuarded(Visual visual, in Matrix3x2 toWorld)
+    private static void PrepareGuarded(Visual visual)
     {
         try
         {
-            visual.PrepareToDraw(toWorld);
+            visual.PrepareToDraw();
         }
         catch (Exception exception)
         {

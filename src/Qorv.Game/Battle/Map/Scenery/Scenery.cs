@@ -22,7 +22,7 @@ public abstract class Scenery : WorldVisual
 
     protected sealed override bool PreparesToDraw => true;
 
-    protected sealed override void PrepareToDraw(in Matrix3x2 toWorld) => LayWhenChanged();
+    protected sealed override void PrepareToDraw() => LayWhenChanged();
 
     protected sealed override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
