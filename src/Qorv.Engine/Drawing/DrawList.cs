@@ -104,14 +104,17 @@ public sealed class DrawList
         Clip = clip;
     }
 
-    /// <summary>Adds what a piece holds, in its order.</summary>
-    internal void Append(DrawList piece)
+    /// <summary>Makes room at the end for so many commands, and gives where it begins: <see cref="Place"/> fills it.</summary>
+    internal int Extend(int more)
     {
-        if (count + piece.count > commands.Length)
-            Array.Resize(ref commands, Math.Max(2 * commands.Length, count + piece.count));
-        piece.Commands.CopyTo(commands.AsSpan(count));
-        count += piece.count;
+        if (count + more > commands.Length)
+            Array.Resize(ref commands, Math.Max(2 * commands.Length, count + more));
+        count += more;
+        return count - more;
     }
+
+    /// <summary>Puts what a piece holds, in its order, into room that <see cref="Extend"/> made.</summary>
+    internal void Place(DrawList piece, int at) => piece.Commands.CopyTo(commands.AsSpan(at, piece.count));
 
     /// <summary>Multiplies the colours of the commands from an index on.</summary>
     internal void Shade(int first, Color shade)

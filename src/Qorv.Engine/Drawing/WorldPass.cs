@@ -19,6 +19,9 @@ internal sealed partial class WorldPass
     private readonly List<DrawList> pieceLists = [];
     private readonly List<(int Piece, Exception Failure)> failures = [];
     private readonly Action<int> drawPiece;
+    private readonly Action<int> placePiece;
+    private readonly List<int> pieceStarts = [];
+    private DrawList? placing;
     private Matrix3x2 worldToScreen;
     private int depthOfPictures;
     private bool isGathered;
@@ -26,6 +29,7 @@ internal sealed partial class WorldPass
     public WorldPass()
     {
         drawPiece = DrawPiece;
+        placePiece = PlacePiece;
         gatherShare = GatherShare;
         sortRun = SortRun;
         gathering = new Gathering(this);
@@ -139,9 +143,30 @@ internal sealed partial class WorldPass
         foreach (var (_, failure) in failures)
             Log.Exception(failure);
         failures.Clear();
-        for (var i = 0; i < pieces.Count; i++)
-            list.Append(pieceLists[i]);
+        PlacePieces(list);
     }
+
+    /// <summary>Copies the pieces' commands into the picture, all at once: in a crowded picture they are most of a megabyte.</summary>
+    private void PlacePieces(DrawList list)
+    {
+        var total = 0;
+        while (pieceStarts.Count < pieces.Count)
+            pieceStarts.Add(0);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            pieceStarts[i] = total;
+            total += pieceLists[i].Commands.Length;
+        }
+
+        var at = list.Extend(total);
+        for (var i = 0; i < pieces.Count; i++)
+            pieceStarts[i] += at;
+        placing = list;
+        Crew.Run(pieces.Count, placePiece);
+        placing = null;
+    }
+
+    private void PlacePiece(int index) => placing!.Place(pieceLists[index], pieceStarts[index]);
 
     private static void PrepareGuarded(Visual visual)
     {
