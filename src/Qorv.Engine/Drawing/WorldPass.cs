@@ -8,8 +8,11 @@ internal sealed partial class WorldPass
     /// <summary>Fewer visuals than this a camera draws on the game's thread alone.</summary>
     private const int SplitFrom = 512;
 
-    /// <summary>The most visuals in one piece of the picture that another thread draws.</summary>
-    private const int PieceSize = 192;
+    /// <summary>
+    /// The most visuals in one piece of the picture that another thread draws. Small, so that a thread that comes late to the
+    /// last pieces keeps the others waiting for little.
+    /// </summary>
+    private const int PieceSize = 64;
 
     /// <summary>How far ahead the game's thread asks for the visuals that it prepares or draws itself.</summary>
     private const int VisualsAhead = 8;

@@ -8,8 +8,11 @@ internal sealed class ContactSystem
     /// <summary>With fewer movers than this the search runs on the game's thread alone.</summary>
     private const int ShareFrom = 512;
 
-    /// <summary>The movers in one share of the search, which the crew divides among its threads.</summary>
-    private const int ShareSize = 128;
+    /// <summary>
+    /// The movers in one share of the search, which the crew divides among its threads. Small, so that a thread that comes late
+    /// to the last shares keeps the others waiting for little.
+    /// </summary>
+    private const int ShareSize = 64;
 
     /// <summary>How far off a wall a shape is set down, so that rounding does not leave it inside.</summary>
     private const float Clearance = 1e-3f;
