@@ -1,4 +1,5 @@
 using System.Globalization;
+using Qorv.Engine.Ui;
 
 namespace Qorv.Engine;
 
@@ -8,10 +9,13 @@ namespace Qorv.Engine;
 /// </summary>
 public sealed class World : IDisposable
 {
+    private readonly Action collectInterface;
     private bool paused;
+    private bool isInterfaceCollected;
 
     public World(Host host)
     {
+        collectInterface = CollectInterface;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Current = this;
         Host = host;
@@ -145,16 +149,24 @@ public sealed class World : IDisposable
         Costs?.Restart();
         list.Reset(Display.Size);
         WorldPass.BeginPicture();
+        using var pass = LayoutPass.Begin();
         try
         {
+            // The interface is taken stock of while the crew draws the world, if it does.
+            isInterfaceCollected = false;
+            WorldPass.Meanwhile = collectInterface;
             if (Camera.Main is { } camera)
                 camera.DrawInto(list, camera.ScreenArea);
+            WorldPass.Meanwhile = null;
             Costs?.Mark("drawing the world");
-            Canvases.Draw(list);
+            if (!isInterfaceCollected)
+                Canvases.CollectForDrawing();
+            Canvases.DrawCollected(list);
             Costs?.Mark("drawing the interface");
         }
         finally
         {
+            WorldPass.Meanwhile = null;
             WorldPass.EndPicture();
         }
     }
@@ -172,6 +184,12 @@ public sealed class World : IDisposable
 
     /// <summary>Ends the world as the end of a process would: no hook runs.</summary>
     public void Dispose() => LogListeners = null;
+
+    private void CollectInterface()
+    {
+        Canvases.CollectForDrawing();
+        isInterfaceCollected = true;
+    }
 
     private void ResumeRoutines()
     {

@@ -41,6 +41,9 @@ internal sealed partial class WorldPass
     /// <summary>Gathers and draws every picture on the game's thread alone.</summary>
     public bool DrawsAlone { get; set; }
 
+    /// <summary>Work for the game's thread, if the next picture is cut into pieces, while the crew draws them.</summary>
+    internal Action? Meanwhile { get; set; }
+
     /// <summary>Until the matching <see cref="EndPicture"/> nothing moves, so all cameras share one gathering.</summary>
     public void BeginPicture() => depthOfPictures++;
 
@@ -141,7 +144,9 @@ internal sealed partial class WorldPass
                 PrepareGuarded(item.Visual);
         }
 
-        Crew.Run(pieces.Count, drawPiece);
+        var other = Meanwhile;
+        Meanwhile = null;
+        Crew.Run(pieces.Count, drawPiece, other);
         failures.Sort((one, other) => one.Piece - other.Piece);
         foreach (var (_, failure) in failures)
             Log.Exception(failure);

@@ -28,17 +28,20 @@ internal static class Crew
     /// Runs every part of a job, some on other threads, and returns when all are done. Parts must not share what they change.
     /// The first exception that a part throws is thrown again here, once every part has ended.
     /// </summary>
-    public static void Run(int count, Action<int> part)
+    /// <param name="meanwhile">Other work for the caller's thread, which it does before it joins in; it must not touch what the
+    /// parts read or change.</param>
+    public static void Run(int count, Action<int> part, Action? meanwhile = null)
     {
         if (count <= 1 || Size == 0 || Interlocked.Exchange(ref isBusy, 1) == 1)
         {
+            meanwhile?.Invoke();
             RunAlone(count, part);
             return;
         }
 
         try
         {
-            RunWithCrew(count, part);
+            RunWithCrew(count, part, meanwhile);
         }
         finally
         {
@@ -74,7 +77,7 @@ internal static class Crew
         failure?.Throw();
     }
 
-    private static void RunWithCrew(int count, Action<int> part)
+    private static void RunWithCrew(int count, Action<int> part, Action? meanwhile)
     {
         StartOnce();
         var job = TheJob;
@@ -82,6 +85,16 @@ internal static class Crew
         Volatile.Write(ref current, job);
         Interlocked.Increment(ref jobNumber);
         RingSleepers();
+
+        ExceptionDispatchInfo? failedMeanwhile = null;
+        try
+        {
+            meanwhile?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            failedMeanwhile = ExceptionDispatchInfo.Capture(exception);
+        }
 
         job.DoParts();
         var spinner = new SpinWait();
@@ -94,6 +107,7 @@ internal static class Crew
             Thread.SpinWait(4);
         var failure = job.Failure;
         job.Reset(null, 0);
+        failedMeanwhile?.Throw();
         failure?.Throw();
     }
 

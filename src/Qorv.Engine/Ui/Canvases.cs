@@ -12,9 +12,19 @@ internal sealed class Canvases
     public void Draw(DrawList list)
     {
         using var pass = LayoutPass.Begin();
+        Collect();
+        DrawCollected(list);
+    }
+
+    /// <summary>Takes stock for <see cref="DrawCollected"/>, within the same layout pass.</summary>
+    internal void CollectForDrawing() => Collect();
+
+    /// <summary>Draws what the last <see cref="CollectForDrawing"/> found, within the same layout pass.</summary>
+    internal void DrawCollected(DrawList list)
+    {
         var screen = list.Clip;
         var clip = screen;
-        foreach (ref readonly var entry in Collect())
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
         {
             if (entry.Component is not Visual visual || !entry.State.Drawn || entry.State.Shade.A <= 0)
                 continue;

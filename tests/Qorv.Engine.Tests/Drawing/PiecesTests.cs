@@ -42,7 +42,7 @@ public class PiecesTests
     /// <summary>Twenty pictures of a crowd that moves, each taken after a frame.</summary>
     private static DrawCommand[][] Film(bool drawsAlone)
     {
-        using var studio = Crowded(out var shots);
+        using var studio = Crowded(out var shots, withInterface: true);
         studio.Host.World.WorldPass.DrawsAlone = drawsAlone;
         var pictures = new DrawCommand[20][];
         for (var frame = 0; frame < pictures.Length; frame++)
@@ -56,11 +56,16 @@ public class PiecesTests
         return pictures;
     }
 
-    /// <summary>Hundreds of shots, bodies and effects under one node, and a camera that hides layer 7.</summary>
-    private static Studio Crowded(out List<Node> shots)
+    /// <summary>
+    /// Hundreds of shots, bodies and effects under one node, and a camera that hides layer 7. Over them, if asked for, an
+    /// interface, which is taken stock of while the crew draws, with a second camera's view in it.
+    /// </summary>
+    private static Studio Crowded(out List<Node> shots, bool withInterface = false)
     {
         var studio = new Studio();
         studio.Camera.HiddenLayers = [7];
+        if (withInterface)
+            AddInterface();
         var crowd = studio.Template(Crowd);
         var holder = TestWorld.Add("holder");
         shots = [];
@@ -72,6 +77,22 @@ public class PiecesTests
         }
 
         return studio;
+
+        static void AddInterface()
+        {
+            var canvas = Scene.Add(new Node("Canvas"));
+            canvas.Add<Canvas>();
+            for (var i = 0; i < 4; i++)
+            {
+                var panel = canvas.AddChild($"Panel {i}");
+                (panel.Rect.Size, panel.Rect.AnchoredPosition) = (new Vector2(60), new Vector2(i * 70 - 100, -50));
+                panel.Add(new Picture { Sprite = Studio.Sprite("d") });
+            }
+
+            var map = canvas.AddChild("Map");
+            (map.Rect.Size, map.Rect.AnchoredPosition) = (new Vector2(160, 90), new Vector2(0, 60));
+            map.Add(new CameraView { Camera = Scene.Add(new Node("Map camera")).Add(new Camera { Size = 8 }) });
+        }
     }
 
     private static string[] Describe(DrawCommand[] picture) =>
