@@ -14,7 +14,7 @@ internal sealed class FullCollections
     private const long MostGrowth = 64_000_000;
 
     /// <summary>The start of the program allocates the most, and is better off with the usual mode.</summary>
-    internal const int StartingFrames = 150;
+    private const int StartingFrames = 150;
 
     /// <summary>Left alone, the youngest generation grows with the processor's cache, and the memory of the window with it.</summary>
     private const long MostYoung = 8_000_000;

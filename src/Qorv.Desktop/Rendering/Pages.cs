@@ -21,7 +21,7 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     private readonly uint[] staging = new uint[256 * 1024];
     private long budget = PixelBudget;
 
-    /// <summary>The texture of a dropped shared page, or of one made between scenes, kept for the next page. It counts in the budget.</summary>
+    /// <summary>The texture of a dropped shared page, kept beyond the budget for the next one.</summary>
     private Texture2D? spare;
 
     public long Frame { get; private set; }
@@ -37,16 +37,6 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
 
     /// <summary>Some page, for a fill that follows no sprite.</summary>
     public Page Any => pages.Count > 0 ? pages[0] : Add(PageSize, PageSize);
-
-    /// <summary>
-    /// Makes the spare texture if there is none, at a moment when nobody plays: a software driver takes a frame to make one, and
-    /// the next page then costs nothing.
-    /// </summary>
-    public void KeepSpare()
-    {
-        if (spare is null)
-            (spare, Made) = (new Texture2D(device, PageSize, PageSize), Made + 1);
-    }
 
     public void BeginFrame(float screenScale)
     {
@@ -121,7 +111,7 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     {
         while (true)
         {
-            var excess = pixels - budget + (spare is null ? 0 : PageSize * PageSize);
+            var excess = pixels - budget;
             Page? oldest = null;
             foreach (var page in pages)
             {

@@ -26,9 +26,6 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     /// <summary>Starts on the <see cref="Drafts"/> of the art in some files, and of the characters in their texts and some code.</summary>
     public void DraftAhead(ContentFiles files, IEnumerable<Assembly> code) => rasters.Drafts.Begin(files, code);
 
-    /// <summary>Readies what the first pictures of a scene would otherwise make while it is played. Call it while a scene begins.</summary>
-    public void BetweenScenes() => rasters.Pages.KeepSpare();
-
     /// <summary>Draws into a rectangle of the device's target, and blacks out the rest.</summary>
     public void Draw(DrawList list, Xna.Rectangle picture)
     {

@@ -6,7 +6,6 @@ using Qorv.Desktop.Sound;
 using Qorv.Engine;
 using Qorv.Engine.Drawing;
 using Qorv.Engine.Input;
-using Qorv.Engine.Scenes;
 using Qorv.Engine.Services;
 using Qorv.Engine.Sound;
 using Qorv.Engine.Timing;
@@ -37,8 +36,6 @@ internal sealed class MainWindow : Xna.Game
     private SoundDevice? sound;
     private World world = null!;
     private int stepsSinceDraw;
-    private string scene = "";
-    private long sceneSince;
 
     public MainWindow(Typeface typeface, Func<ISoundOutput, World> startWorld)
     {
@@ -84,7 +81,6 @@ internal sealed class MainWindow : Xna.Game
             if (Clock.Frame == FirstSteps)
                 MaxElapsedTime = TargetElapsedTime * MostStepsAtOnce;
             collections.Update();
-            BeginScene();
             sound!.Update();
             input.TakeText(Keyboard.IsTyping);
         }
@@ -113,19 +109,6 @@ internal sealed class MainWindow : Xna.Game
         }
 
         renderer!.Draw(picture, Letterbox.Picture);
-    }
-
-    /// <summary>
-    /// A new scene's first frames are loading, and may take a little longer without anyone feeling it. Not at the start of the
-    /// program, which needs the most memory.
-    /// </summary>
-    private void BeginScene()
-    {
-        const int LoadingFrames = Clock.FramesPerSecond / 2;
-        if (Scene.Name != scene)
-            (scene, sceneSince) = (Scene.Name, Clock.Frame);
-        if (Clock.Frame - sceneSince < LoadingFrames && Clock.Frame > FullCollections.StartingFrames)
-            renderer!.BetweenScenes();
     }
 
     /// <summary>Closing the window is leaving it: the game gets its chance to save.</summary>

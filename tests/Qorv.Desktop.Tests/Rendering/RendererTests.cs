@@ -129,25 +129,6 @@ public sealed class RendererTests
         }
     }
 
-    [LinuxFact]
-    public void The_texture_made_between_scenes_becomes_the_next_page_and_one_is_kept_at_most()
-    {
-        var made = Offscreen.Run(device =>
-        {
-            using var pages = new Pages(device);
-            var start = Pages.Made;
-            pages.KeepSpare();
-            pages.KeepSpare();
-            var kept = Pages.Made - start;
-            _ = pages.Any;
-            var paged = Pages.Made - start;
-            pages.KeepSpare();
-            return (kept, paged, Pages.Made - start);
-        });
-
-        Assert.Equal((1, 1, 2), made);
-    }
-
     private static IReadOnlyList<Sprite> ReadAnew(string art = Art) =>
         Atlas.ReadFile(ContentFiles.Empty.With(("Trial.svg", art)), "Trial.svg");
 
