@@ -125,6 +125,9 @@ public sealed class World : IDisposable
             costs?.Mark("contacts");
         }
 
+        // The hooks that come next are the game's, on its thread alone.
+        Crew.Rest();
+
         Scheduler.FireDue();
         Hooks.BeginFrameHooks();
         Contacts.PlaceNewcomers();
@@ -147,6 +150,8 @@ public sealed class World : IDisposable
     public void Draw(DrawList list)
     {
         Costs?.Restart();
+        if (WorldPass.WasCrowded)
+            Crew.Rouse();
         list.Reset(Display.Size);
         WorldPass.BeginPicture();
         using var pass = LayoutPass.Begin();
@@ -162,6 +167,7 @@ public sealed class World : IDisposable
             if (!isInterfaceCollected)
                 Canvases.CollectForDrawing();
             Canvases.DrawCollected(list);
+            Crew.Rest();
             Costs?.Mark("drawing the interface");
         }
         finally

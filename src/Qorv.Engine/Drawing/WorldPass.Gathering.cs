@@ -69,6 +69,7 @@ internal sealed partial class WorldPass
                 runs.Add((sheet, start, Math.Min(RunSize, count - start)));
         }
 
+        isCrowded = true;
         Crew.Run(runs.Count, sortRun);
         foreach (var sheet in gathering.Sheets)
         {
@@ -166,6 +167,7 @@ internal sealed partial class WorldPass
                 (parent, i * ShareSize, toWorld, depth, layers, group);
         }
 
+        isCrowded = true;
         Crew.Run(count, gatherShare);
         for (var i = 0; i < count; i++)
         {

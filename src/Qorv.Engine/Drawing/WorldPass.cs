@@ -28,6 +28,7 @@ internal sealed partial class WorldPass
     private Matrix3x2 worldToScreen;
     private int depthOfPictures;
     private bool isGathered;
+    private bool isCrowded;
 
     public WorldPass()
     {
@@ -44,6 +45,9 @@ internal sealed partial class WorldPass
     /// <summary>Work for the game's thread, if the next picture is cut into pieces, while the crew draws them.</summary>
     internal Action? Meanwhile { get; set; }
 
+    /// <summary>Whether the crew had a share in the last picture, and so will likely have one in the next.</summary>
+    public bool WasCrowded { get; private set; }
+
     /// <summary>Until the matching <see cref="EndPicture"/> nothing moves, so all cameras share one gathering.</summary>
     public void BeginPicture() => depthOfPictures++;
 
@@ -52,6 +56,7 @@ internal sealed partial class WorldPass
         if (--depthOfPictures > 0)
             return;
 
+        (WasCrowded, isCrowded) = (isCrowded, false);
         isGathered = false;
         gathering.Clear(firstNumber: 0);
     }
@@ -146,6 +151,7 @@ internal sealed partial class WorldPass
 
         var other = Meanwhile;
         Meanwhile = null;
+        isCrowded = true;
         Crew.Run(pieces.Count, drawPiece, other);
         failures.Sort((one, other) => one.Piece - other.Piece);
         foreach (var (_, failure) in failures)

@@ -6,6 +6,8 @@ namespace Qorv.Engine.Timing;
 /// <summary>
 /// Threads that share out the numbered parts of a job with the game's thread, for the few jobs of a frame that split up well.
 /// After a job they stay awake for a moment, since the next job of the frame comes soon; then each sleeps until it is rung for.
+/// The world tells them when the game's thread has a stretch of its own work ahead (<see cref="Rest"/>), and rouses them before
+/// the next jobs: a thread that waits awake keeps its core busy, and the cores that work share the machine's speed.
 /// While the crew is on one job, another that comes from elsewhere, from a second world say, runs on its caller's thread alone.
 /// </summary>
 internal static class Crew
@@ -23,6 +25,7 @@ internal static class Crew
     private static Job? current;
     private static int jobNumber;
     private static int isBusy;
+    private static bool isResting;
 
     /// <summary>
     /// Runs every part of a job, some on other threads, and returns when all are done. Parts must not share what they change.
@@ -49,15 +52,26 @@ internal static class Crew
         }
     }
 
-    /// <summary>Wakes the threads that sleep, so that they are awake for the jobs that are about to come.</summary>
+    /// <summary>
+    /// Wakes the threads that sleep, so that they are awake for the jobs that are about to come. The caller rings each bell: a
+    /// thread takes a while to wake, and one woken by another that has just woken comes later still.
+    /// </summary>
     public static void Rouse()
     {
+        Volatile.Write(ref isResting, false);
         if (Size > 0 && Volatile.Read(ref isBusy) == 0)
         {
             StartOnce();
-            RingSleepers();
+            foreach (var member in members)
+            {
+                if (Volatile.Read(ref member.IsAsleep) == 1)
+                    member.Bell.Set();
+            }
         }
     }
+
+    /// <summary>Sends the threads that wait awake to sleep until they are roused or rung for: no job comes for a while.</summary>
+    public static void Rest() => Volatile.Write(ref isResting, true);
 
     private static void RunAlone(int count, Action<int> part)
     {
@@ -153,7 +167,7 @@ internal static class Crew
             var waitedSince = Stopwatch.GetTimestamp();
             while (Volatile.Read(ref jobNumber) == seen)
             {
-                if (Stopwatch.GetTimestamp() - waitedSince < AwakeTicks)
+                if (!Volatile.Read(ref isResting) && Stopwatch.GetTimestamp() - waitedSince < AwakeTicks)
                 {
                     // Awake, but the core goes to any other thread that wants it, such as the window's painters.
                     if (!Thread.Yield())

@@ -3,12 +3,21 @@ namespace Qorv.Engine.Tests.Timing;
 public class CrewTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(200)]
-    public void Every_part_runs_once_before_the_job_returns(int parts)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(200, false)]
+    [InlineData(200, true)]
+    public void Every_part_runs_once_before_the_job_returns(int parts, bool restingFirst)
     {
+        if (restingFirst)
+        {
+            // The threads go to sleep at once, and a job must ring for them.
+            Crew.Rouse();
+            Crew.Rest();
+            Thread.Sleep(20);
+        }
+
         var runs = new int[parts];
         Crew.Run(parts, part => Interlocked.Increment(ref runs[part]));
         Assert.All(runs, count => Assert.Equal(1, count));
