@@ -25,6 +25,9 @@ internal sealed partial class WorldPass
     private readonly List<(int Sheet, int Start, int Length)> runs = [];
     private SortKey[] mergeRoom = [];
 
+    /// <summary>How many shares the picture has used; the others let go of what they gathered for an earlier one.</summary>
+    private int sharesUsed;
+
     /// <summary>Shots and effects, which are the many, mostly come in the right order.</summary>
     private static void SortIfNeeded(Span<SortKey> keys)
     {
@@ -44,8 +47,9 @@ internal sealed partial class WorldPass
         gathering.Clear(firstNumber: 0);
         foreach (var root in World.Current.Root.ChildSpan)
             gathering.Gather(root, Matrix3x2.Identity, depth: 0, layers: 0, group: null);
+        gathering.LetGo();
         World.Current.Costs?.Mark("gathering the world's visuals");
-        if (DrawsAlone || gathering.Items.Count < SplitFrom)
+        if (DrawsAlone || gathering.Count < SplitFrom)
         {
             foreach (var sheet in gathering.Sheets)
                 SortIfNeeded(CollectionsMarshal.AsSpan(sheet));
@@ -159,10 +163,10 @@ internal sealed partial class WorldPass
         var count = (parent.ChildSpan.Length + ShareSize - 1) / ShareSize;
         while (shares.Count < count)
             shares.Add(new Gathering(pass: null));
+        sharesUsed = Math.Max(sharesUsed, count);
         for (var i = 0; i < count; i++)
         {
             var share = shares[i];
-            share.Clear(ShareNumbers);
             (share.Parent, share.First, share.ToWorld, share.Depth, share.Layers, share.Group) =
                 (parent, i * ShareSize, toWorld, depth, layers, group);
         }
@@ -178,10 +182,25 @@ internal sealed partial class WorldPass
 
     private void GatherShare(int index) => shares[index].GatherShare();
 
-    /// <summary>Visuals in the order of the tree, each with its key in the sheet that it is drawn in.</summary>
+    /// <summary>Once the picture is drawn: whatever an earlier picture left in shares that this one did not use is let go of.</summary>
+    private void LetGoOfSharesUnused()
+    {
+        for (var i = sharesUsed; i < shares.Count; i++)
+        {
+            shares[i].Clear(ShareNumbers);
+            shares[i].LetGo();
+        }
+
+        sharesUsed = 0;
+    }
+
+    /// <summary>
+    /// Visuals in the order of the tree, each with its key in the sheet that it is drawn in. A crowded gathering holds thousands,
+    /// so clearing one leaves the visuals of the last in place, to be written over by the next; those that it does not reach are
+    /// let go of then.
+    /// </summary>
     private sealed class Gathering(WorldPass? pass)
     {
-        public readonly List<Item> Items = [];
         public readonly List<SortKey>[] Sheets = [.. Enum.GetValues<DrawOrder>().Select(_ => new List<SortKey>())];
 
         /// <summary>For a share: whose children, from which, and what they inherit.</summary>
@@ -192,21 +211,40 @@ internal sealed partial class WorldPass
         public int Layers;
         public Place? Group;
 
+        private Item[] items = new Item[256];
         private int nextNumber;
+
+        /// <summary>How far an earlier gathering may have left visuals.</summary>
+        private int heldTo;
+
+        public int Count { get; private set; }
+
+        public Span<Item> Items => items.AsSpan(0, Count);
 
         public void Clear(int firstNumber)
         {
-            Items.Clear();
+            heldTo = Math.Max(heldTo, Count);
+            Count = 0;
             foreach (var sheet in Sheets)
                 sheet.Clear();
             nextNumber = firstNumber;
         }
 
+        /// <summary>Once gathered: lets go of the visuals of an earlier gathering that lie past this one's.</summary>
+        public void LetGo()
+        {
+            if (heldTo > Count)
+                Array.Clear(items, Count, heldTo - Count);
+            heldTo = Count;
+        }
+
         public void GatherShare()
         {
+            Clear(ShareNumbers);
             var children = Parent!.ChildSpan;
             foreach (var child in children.Slice(First, Math.Min(ShareSize, children.Length - First)))
                 Gather(child, ToWorld, Depth, Layers, Group);
+            LetGo();
         }
 
         public void Gather(Node node, in Matrix3x2 parentToWorld, float depth, int layers, in Place? group)
@@ -228,10 +266,9 @@ internal sealed partial class WorldPass
 
                 var order = visual.Sheet;
                 var place = shared is { } common && order > DrawOrder.Ground ? common : PlaceOf(order, toWorld, depth);
-                Sheets[(int)place.Order].Add(new SortKey(place, depth, order, Items.Count, layers, DrawingOf(visual)));
-                CollectionsMarshal.SetCount(Items, Items.Count + 1);
-                ref var item = ref CollectionsMarshal.AsSpan(Items)[^1];
-                (item.Visual, item.ToWorld) = (visual, toWorld);
+                Sheets[(int)place.Order].Add(new SortKey(place, depth, order, Count, layers, DrawingOf(visual)));
+                MakeRoom(1);
+                items[Count++] = new Item(visual, toWorld);
             }
 
             var children = node.ChildSpan;
@@ -247,8 +284,10 @@ internal sealed partial class WorldPass
         /// <summary>Adds a share's gathering after all that this one holds, numbered on from here.</summary>
         public void Append(Gathering share)
         {
-            var (firstItem, firstNumber) = (Items.Count, nextNumber);
-            Items.AddRange(share.Items);
+            var (firstItem, firstNumber) = (Count, nextNumber);
+            MakeRoom(share.Count);
+            share.Items.CopyTo(items.AsSpan(Count));
+            Count += share.Count;
             for (var i = 0; i < Sheets.Length; i++)
             {
                 var sheet = Sheets[i];
@@ -262,6 +301,12 @@ internal sealed partial class WorldPass
             }
 
             nextNumber += share.nextNumber - ShareNumbers;
+        }
+
+        private void MakeRoom(int more)
+        {
+            if (Count + more > items.Length)
+                Array.Resize(ref items, Math.Max(Count + more, items.Length * 2));
         }
 
         private static Drawing DrawingOf(Visual visual) =>

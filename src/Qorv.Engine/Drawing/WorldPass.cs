@@ -59,6 +59,7 @@ internal sealed partial class WorldPass
         (WasCrowded, isCrowded) = (isCrowded, false);
         isGathered = false;
         gathering.Clear(firstNumber: 0);
+        LetGoOfSharesUnused();
     }
 
     public void Draw(Camera camera, DrawList list, in Matrix3x2 worldToScreen)
@@ -88,7 +89,7 @@ internal sealed partial class WorldPass
         this.worldToScreen = worldToScreen;
         if (DrawsAlone || costs is { TimesVisuals: true } || shown.Count < SplitFrom)
         {
-            var items = CollectionsMarshal.AsSpan(gathering.Items);
+            var items = gathering.Items;
             foreach (var visual in CollectionsMarshal.AsSpan(shown))
             {
                 ref readonly var item = ref items[visual.Index];
@@ -126,7 +127,7 @@ internal sealed partial class WorldPass
     {
         pieces.Clear();
         var all = CollectionsMarshal.AsSpan(shown);
-        var items = CollectionsMarshal.AsSpan(gathering.Items);
+        var items = gathering.Items;
         for (var i = 0; i < all.Length; i++)
         {
             if (i + VisualsAhead < all.Length && all[i + VisualsAhead].Drawing != Drawing.Elsewhere)
@@ -201,7 +202,7 @@ internal sealed partial class WorldPass
             return;
 
         var list = pieceLists[index];
-        var items = CollectionsMarshal.AsSpan(gathering.Items);
+        var items = gathering.Items;
         foreach (var visual in CollectionsMarshal.AsSpan(shown).Slice(start, count))
         {
             ref readonly var item = ref items[visual.Index];

@@ -39,6 +39,34 @@ public class PiecesTests
         studio.Host.ExpectError("broken");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_picture_after_a_crowd_is_gone_lets_go_of_its_visuals(bool drawsAlone)
+    {
+        using var studio = new Studio();
+        studio.Host.World.WorldPass.DrawsAlone = drawsAlone;
+        var gone = DrawnAndDestroyed(studio);
+        studio.Host.Step();
+        studio.Shoot();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(0, gone.Count(visual => visual.IsAlive));
+
+        // Apart, so that no local of the test holds the crowd.
+        static List<WeakReference> DrawnAndDestroyed(Studio studio)
+        {
+            var holder = TestWorld.Add("holder");
+            var visuals = new List<WeakReference>();
+            for (var i = 0; i < 600; i++)
+                visuals.Add(new WeakReference(holder.AddChild($"Shot {i}").Add(new SpriteView { Sprite = Studio.Sprite("a") })));
+            studio.Shoot();
+            holder.Destroy();
+            return visuals;
+        }
+    }
+
     /// <summary>Twenty pictures of a crowd that moves, each taken after a frame.</summary>
     private static DrawCommand[][] Film(bool drawsAlone)
     {
