@@ -64,19 +64,27 @@ internal sealed class BenchCommand : ICommand
         return missed == 0 && busiest <= MachineLoad.MostBusyCores;
     }
 
-    /// <summary>Looks how busy other work keeps the machine while no benchmark runs.</summary>
+    /// <summary>
+    /// Looks how busy other work keeps the machine while no benchmark runs, and how many of its cores are slowed; answers the
+    /// larger, in cores.
+    /// </summary>
     private static double Glance(string when)
     {
         var busy = MachineLoad.BusyCores();
         Console.WriteLine($"{busy,5:F1} cores busy {when}, with load average {MachineLoad.Averages}");
-        return busy;
+        if (CoreSpeeds.Measure() is not { } speeds)
+            return busy;
+
+        var (slowed, slowest) = CoreSpeeds.Judge(speeds);
+        Console.WriteLine($"{slowed,5} cores slowed, fetching from memory at up to {slowest:F1} times the quickest core's time");
+        return Math.Max(busy, slowed);
     }
 
     private static bool NotJudged(double busy, string isOrBecame)
     {
         Console.WriteLine($"Not judged: the machine {isOrBecame} too busy, with {busy:F1} of its {MachineLoad.Cores} cores at other work "
-            + $"(at most {MachineLoad.MostBusyCores:F1} leave the figures meaningful). Measure again when it is quiet, or give "
-            + $"{AnywayFlag} to measure all the same.");
+            + $"or slowed by it (at most {MachineLoad.MostBusyCores:F1} leave the figures meaningful). Measure again when it is quiet, "
+            + $"or give {AnywayFlag} to measure all the same.");
         return false;
     }
 
