@@ -25,13 +25,18 @@ internal sealed class MainWindow : Xna.Game
     /// </summary>
     private const int FirstSteps = Clock.FramesPerSecond;
 
-    private const int SmallestHeight = 270, UsualHeight = 720;
+    /// <summary>
+    /// The window first takes a size that suits the display. Below the least height, the smallest text of the interface would be
+    /// under 11 pixels high and hard to read.
+    /// </summary>
+    private const int SmallestHeight = 450, UsualHeight = 720;
 
     private readonly Typeface typeface;
     private readonly Func<ISoundOutput, World> startWorld;
     private readonly DrawList picture = new();
     private readonly WindowInput input = new();
     private readonly FullCollections collections = new();
+    private readonly int leastHeight;
     private Renderer? renderer;
     private SoundDevice? sound;
     private World world = null!;
@@ -43,6 +48,7 @@ internal sealed class MainWindow : Xna.Game
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var room = new Letterbox(desktop.Width, desktop.Height).Picture.Height;
         var height = Math.Min(room, Math.Max(UsualHeight, room * 2 / 3));
+        leastHeight = Math.Min(room, SmallestHeight);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef, PreferredDepthStencilFormat = DepthFormat.None,
@@ -56,12 +62,22 @@ internal sealed class MainWindow : Xna.Game
         Window.Title = Installation.Title;
     }
 
+    /// <summary>Grows a window made smaller than its least size, where no window manager keeps to that.</summary>
+    private void KeepLeastSize(object? sender, EventArgs e)
+    {
+        var (width, height) = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        var (leastWidth, least) = (leastHeight * 16 / 9, leastHeight);
+        if (width < leastWidth || height < least)
+            Sdl.SetWindowSize(Window.Handle, Math.Max(width, leastWidth), Math.Max(height, least));
+    }
+
     private Letterbox Letterbox =>
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void Initialize()
     {
-        Sdl.SetMinimumSize(Window.Handle, SmallestHeight * 16 / 9, SmallestHeight);
+        Sdl.SetMinimumSize(Window.Handle, leastHeight * 16 / 9, leastHeight);
+        Window.ClientSizeChanged += KeepLeastSize;
         renderer = new Renderer(GraphicsDevice, typeface);
         sound = new SoundDevice();
         world = startWorld(sound.Output);

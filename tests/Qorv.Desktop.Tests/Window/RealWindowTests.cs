@@ -30,11 +30,13 @@ public sealed class RealWindowTests : IDisposable
         Desktop.Do("key --window 0 BackSpace");
         game.WaitFor("text Gift-2026");
 
-        foreach (var (width, height, picture) in new[] { (800, 900, "800x450"), (1500, 540, "960x540") })
+        // The last is too small for the interface's texts to be read, so the window grows back to its least size.
+        foreach (var (width, height, picture) in new[] { (800, 900, "800x450"), (1500, 540, "960x540"), (480, 270, "800x450") })
         {
             Desktop.Do($"windowmove %1 0 0 windowsize %1 {width} {height}");
             game.WaitFor($"size {picture}");
-            Desktop.Do($"{MoveTo(TrialScene.CornerAt, width, height)} click --window 0 1");
+            var (shownWidth, shownHeight) = (Math.Max(width, 800), Math.Max(height, 450));
+            Desktop.Do($"{MoveTo(TrialScene.CornerAt, shownWidth, shownHeight)} click --window 0 1");
             game.WaitFor("corner");
         }
 

@@ -131,6 +131,30 @@ public sealed class DisplayTests
         }
     }
 
+    [Theory]
+    [InlineData("MoveStick")]
+    [InlineData("AimStick")]
+    public void The_partners_bubble_keeps_off_a_stick_while_it_is_drawn(string stickName)
+    {
+        using var game = InQuietRoom(fixedStick: stickName == "MoveStick");
+        var hud = game.Hud;
+        if (stickName == "AimStick")
+        {
+            game.Deploy(TestGame.SkillAimedBy(T_SkillDirectionType.E_Arrows));
+            game.Hold(hud.m_arrAttack[0].m_aButton.Node);
+            game.Step(2);
+        }
+
+        var stick = hud.Node.Child(stickName)!;
+        Assert.True(stick.Get<Stick>()!.Visible, $"{stickName} is not drawn");
+        var drawn = stick.Rect.ScreenArea;
+        var world = Camera.Main!.ScreenToWorld(drawn.Centre);
+
+        hud.ShowPetTalk("别怕，我就跟在你后面！");
+        hud.SetPetTalkPos(world);
+        Assert.False(hud.m_aTalkText.Node.Parent!.Rect.ScreenArea.Overlaps(drawn), $"The bubble lies under {stickName}");
+    }
+
     [Fact]
     public void An_enemy_has_a_bar_once_hurt_a_marker_when_far_and_neither_when_dead()
     {

@@ -21,9 +21,16 @@ public sealed partial class MainUIDev
     /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
     private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
 
-    /// <summary>The parts of the HUD that the bubble and the floating numbers keep off, by name.</summary>
+    /// <summary>
+    /// The parts of the HUD that the bubble and the floating numbers keep off, by name. The sticks count while they are drawn:
+    /// the fixed one stands in the corner in place of the hint, a floating one where the press landed, and the aiming one over
+    /// the skill bar.
+    /// </summary>
     private static readonly string[] HudPartNames =
-        ["Hero", "RoomEvent", "Room", "Brawl", "Ranking", "Boss", "MiniMap", "KillFeed", "Menu", "Skills", "MoveHint"];
+    [
+        "Hero", "RoomEvent", "Room", "Brawl", "Ranking", "Boss", "MiniMap", "KillFeed", "Menu", "Skills", "MoveHint", "MoveStick",
+        "AimStick",
+    ];
 
     /// <summary>The parent of the floating numbers.</summary>
     public Node m_aHurtFont = null!;
@@ -167,7 +174,8 @@ public sealed partial class MainUIDev
         var canvas = UIManager.Instance.UIRootRectTransform;
         foreach (var part in m_arrHudParts)
         {
-            if (part.Node.ActiveInScene && part.ScreenArea is var area && !area.IsEmpty)
+            var drawn = part.Node.ActiveInScene && part.Node.Get<Stick>() is not { Visible: false };
+            if (drawn && part.ScreenArea is var area && !area.IsEmpty)
                 m_aTaken.Add(Area.Between(canvas.ScreenToLocal(area.Min) - new Vector2(0, reachDown), canvas.ScreenToLocal(area.Max)));
         }
     }
