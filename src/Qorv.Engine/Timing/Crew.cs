@@ -115,8 +115,9 @@ internal static class Crew
         while (Volatile.Read(ref job.Left) > 0)
             spinner.SpinOnce(sleep1Threshold: -1);
 
-        // The job is used again, so it waits for the threads that still look at it.
-        Volatile.Write(ref current, null);
+        // The job is used again, so it waits for the threads that still look at it. Taking it away is a full fence: a thread
+        // that counts itself a holder after this sees that it is gone, and one that did before is counted here.
+        Interlocked.Exchange(ref current, null);
         while (Volatile.Read(ref job.Holders) > 0)
             Thread.SpinWait(4);
         var failure = job.Failure;

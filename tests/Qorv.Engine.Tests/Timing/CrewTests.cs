@@ -1,26 +1,43 @@
 namespace Qorv.Engine.Tests.Timing;
 
+/// <summary>Alone, so that no other test's world has the crew busy while these look for its threads.</summary>
+[Collection(nameof(CrewTests))]
 public class CrewTests
 {
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, false)]
-    [InlineData(3, false)]
-    [InlineData(200, false)]
-    [InlineData(200, true)]
-    public void Every_part_runs_once_before_the_job_returns(int parts, bool restingFirst)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(200)]
+    public void Every_part_runs_once_before_the_job_returns(int parts)
     {
-        if (restingFirst)
-        {
-            // The threads go to sleep at once, and a job must ring for them.
-            Crew.Rouse();
-            Crew.Rest();
-            Thread.Sleep(20);
-        }
-
         var runs = new int[parts];
         Crew.Run(parts, part => Interlocked.Increment(ref runs[part]));
         Assert.All(runs, count => Assert.Equal(1, count));
+    }
+
+    [Fact]
+    public void After_a_rest_a_job_rings_for_the_crew()
+    {
+        if (Environment.ProcessorCount < 2)
+            return;
+
+        Crew.Rouse();
+        Crew.Rest();
+        Thread.Sleep(20);
+
+        // The game's thread would do every part itself: its own parts wait for another thread to take one.
+        var caller = Environment.CurrentManagedThreadId;
+        var until = DateTime.UtcNow.AddSeconds(5);
+        using var helped = new ManualResetEventSlim();
+        Crew.Run(64, _ =>
+        {
+            if (Environment.CurrentManagedThreadId != caller)
+                helped.Set();
+            else if (until - DateTime.UtcNow is var left && left > TimeSpan.Zero)
+                helped.Wait(left);
+        });
+        Assert.True(helped.IsSet, "No thread of the crew woke for the job.");
     }
 
     [Fact]
@@ -39,6 +56,24 @@ public class CrewTests
     }
 
     [Fact]
+    public void In_many_small_jobs_one_after_another_each_part_runs_once()
+    {
+        // Threads of the crew come to a job just as it ends as often as on time; one that joined an ended job could run a
+        // part of the next twice, or leave it waiting for good.
+        var (runs, wrong) = (new int[4], 0);
+        Action<int> part = index => Interlocked.Increment(ref runs[index]);
+        for (var job = 0; job < 500_000; job++)
+        {
+            Array.Clear(runs);
+            Crew.Run(runs.Length, part);
+            if (runs.AsSpan().ContainsAnyExcept(1))
+                wrong++;
+        }
+
+        Assert.Equal(0, wrong);
+    }
+
+    [Fact]
     public void Jobs_from_several_threads_at_once_all_run_whole()
     {
         var totals = new long[8];
@@ -50,3 +85,6 @@ public class CrewTests
         Assert.All(totals, total => Assert.Equal(200 * 16 * 17 / 2, total));
     }
 }
+
+[CollectionDefinition(nameof(CrewTests), DisableParallelization = true)]
+public class CrewTestsAlone;
