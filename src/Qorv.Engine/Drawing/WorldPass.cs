@@ -57,8 +57,13 @@ internal sealed partial class WorldPass
             return;
 
         (WasCrowded, isCrowded) = (isCrowded, false);
+        var wasGathered = isGathered;
         isGathered = false;
         gathering.Clear(firstNumber: 0);
+
+        // A picture that no camera gathered for lets go of what the last one left.
+        if (!wasGathered)
+            gathering.LetGo();
         LetGoOfSharesUnused();
     }
 

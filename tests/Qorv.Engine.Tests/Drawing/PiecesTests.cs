@@ -40,13 +40,17 @@ public class PiecesTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_picture_after_a_crowd_is_gone_lets_go_of_its_visuals(bool drawsAlone)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void The_picture_after_a_crowd_is_gone_lets_go_of_its_visuals(bool drawsAlone, bool cameraGoneToo)
     {
         using var studio = new Studio();
         studio.Host.World.WorldPass.DrawsAlone = drawsAlone;
         var gone = DrawnAndDestroyed(studio);
+        if (cameraGoneToo)
+            studio.Camera.Node.Destroy();
         studio.Host.Step();
         studio.Shoot();
 
