@@ -23,9 +23,18 @@ internal static class CoreSpeeds
     /// <summary>Nanoseconds a fetch, for each core that this process may use; none where a thread cannot be tied to a core.</summary>
     public static IReadOnlyList<(int Core, double Nanoseconds)>? Measure()
     {
-        if (!OperatingSystem.IsLinux() || Allowed() is not { Count: > 1 } cores)
+        try
+        {
+            return OperatingSystem.IsLinux() && Allowed() is { Count: > 1 } cores ? MeasureOn(cores) : null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
             return null;
+        }
+    }
 
+    private static List<(int Core, double Nanoseconds)>? MeasureOn(List<int> cores)
+    {
         chain ??= Chain();
         var times = new List<(int, double)>();
         var thread = new Thread(() =>
@@ -41,11 +50,15 @@ internal static class CoreSpeeds
         return times.Count == cores.Count ? times : null;
     }
 
-    /// <summary>How many cores are slowed, and the slowest one's time against the quickest's.</summary>
-    public static (int Slowed, double Slowest) Judge(IReadOnlyList<(int Core, double Nanoseconds)> times)
+    /// <summary>
+    /// How many cores are slowed, as a share of the cores that the runtime counts (which a quota can make fewer than those that
+    /// may be used), and the slowest one's time against the quickest's.
+    /// </summary>
+    public static (double Slowed, double Slowest) Judge(IReadOnlyList<(int Core, double Nanoseconds)> times)
     {
         var quickest = times.Min(time => time.Nanoseconds);
-        return (times.Count(time => time.Nanoseconds > quickest * SlowedFrom), times.Max(time => time.Nanoseconds) / quickest);
+        var slowed = times.Count(time => time.Nanoseconds > quickest * SlowedFrom);
+        return ((double)slowed * Environment.ProcessorCount / times.Count, times.Max(time => time.Nanoseconds) / quickest);
     }
 
     private static double Best()

@@ -73,10 +73,13 @@ internal sealed class BenchCommand : ICommand
         var busy = MachineLoad.BusyCores();
         Console.WriteLine($"{busy,5:F1} cores busy {when}, with load average {MachineLoad.Averages}");
         if (CoreSpeeds.Measure() is not { } speeds)
+        {
+            Console.WriteLine("      the speed of each core is not known here: no thread can be tied to one");
             return busy;
+        }
 
         var (slowed, slowest) = CoreSpeeds.Judge(speeds);
-        Console.WriteLine($"{slowed,5} cores slowed, fetching from memory at up to {slowest:F1} times the quickest core's time");
+        Console.WriteLine($"{slowed,5:F1} cores slowed, fetching from memory at up to {slowest:F1} times the quickest core's time");
         return Math.Max(busy, slowed);
     }
 
