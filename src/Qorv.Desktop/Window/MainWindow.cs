@@ -66,17 +66,18 @@ internal sealed class MainWindow : Xna.Game
     private void KeepLeastSize(object? sender, EventArgs e)
     {
         var (width, height) = (Window.ClientBounds.Width, Window.ClientBounds.Height);
-        var (leastWidth, least) = (leastHeight * 16 / 9, leastHeight);
-        if (width < leastWidth || height < least)
-            Sdl.SetWindowSize(Window.Handle, Math.Max(width, leastWidth), Math.Max(height, least));
+        if (width < LeastWidth || height < leastHeight)
+            Sdl.SetWindowSize(Window.Handle, Math.Max(width, LeastWidth), Math.Max(height, leastHeight));
     }
+
+    private int LeastWidth => leastHeight * 16 / 9;
 
     private Letterbox Letterbox =>
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void Initialize()
     {
-        Sdl.SetMinimumSize(Window.Handle, leastHeight * 16 / 9, leastHeight);
+        Sdl.SetMinimumSize(Window.Handle, LeastWidth, leastHeight);
         Window.ClientSizeChanged += KeepLeastSize;
         renderer = new Renderer(GraphicsDevice, typeface);
         sound = new SoundDevice();
