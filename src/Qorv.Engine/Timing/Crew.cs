@@ -18,7 +18,7 @@ internal static class Crew
     /// </summary>
     private static readonly long AwakeTicks = Stopwatch.Frequency * 3 / 1000;
 
-    private static readonly int Size = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
+    internal static readonly int Size = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
     private static readonly Lock Starting = new();
     private static readonly Job TheJob = new();
     private static Member[] members = [];
@@ -53,8 +53,9 @@ internal static class Crew
     }
 
     /// <summary>
-    /// Wakes the threads that sleep, so that they are awake for the jobs that are about to come. The caller rings each bell: a
-    /// thread takes a while to wake, and one woken by another that has just woken comes later still.
+    /// Wakes the threads that sleep, so that they are awake for the jobs that are about to come. Where they sleep on the
+    /// <see cref="Gong"/>, one call wakes them all; else the caller rings each bell: a thread takes a while to wake, and one
+    /// woken by another that has just woken comes later still.
     /// </summary>
     public static void Rouse()
     {
@@ -62,6 +63,12 @@ internal static class Crew
         if (Size > 0 && Volatile.Read(ref isBusy) == 0)
         {
             StartOnce();
+            if (Gong.Works)
+            {
+                Gong.Strike();
+                return;
+            }
+
             foreach (var member in members)
             {
                 if (Volatile.Read(ref member.IsAsleep) == 1)
@@ -129,6 +136,12 @@ internal static class Crew
     /// <summary>Ringing a bell takes a while, so the game's thread rings one, and each thread that wakes rings on.</summary>
     private static void RingSleepers()
     {
+        if (Gong.Works)
+        {
+            Gong.Strike();
+            return;
+        }
+
         foreach (var member in members)
         {
             if (Volatile.Read(ref member.IsAsleep) == 1)
@@ -176,13 +189,19 @@ internal static class Crew
                     continue;
                 }
 
-                // Asleep before looking again, so that a job posted meanwhile either is seen here or rings the bell.
-                member.Bell.Reset();
-                Interlocked.Exchange(ref member.IsAsleep, 1);
-                if (Volatile.Read(ref jobNumber) == seen)
-                    member.Bell.Wait();
-                Volatile.Write(ref member.IsAsleep, 0);
-                RingSleepers();
+                if (Gong.Works)
+                    Gong.Sleep(ref jobNumber, seen);
+                else
+                {
+                    // Asleep before looking again, so that a job posted meanwhile either is seen here or rings the bell.
+                    member.Bell.Reset();
+                    Interlocked.Exchange(ref member.IsAsleep, 1);
+                    if (Volatile.Read(ref jobNumber) == seen)
+                        member.Bell.Wait();
+                    Volatile.Write(ref member.IsAsleep, 0);
+                    RingSleepers();
+                }
+
                 waitedSince = Stopwatch.GetTimestamp();
             }
 

@@ -41,6 +41,28 @@ public class CrewTests
     }
 
     [Fact]
+    public void After_a_rest_every_thread_of_the_crew_wakes_for_a_job()
+    {
+        if (Crew.Size == 0)
+            return;
+
+        Crew.Rouse();
+        Crew.Rest();
+        Thread.Sleep(20);
+
+        // Each part keeps its thread until every thread has taken one, so that no thread can take the parts of another.
+        var threads = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
+        var until = DateTime.UtcNow.AddSeconds(5);
+        Crew.Run(64, _ =>
+        {
+            threads.TryAdd(Environment.CurrentManagedThreadId, true);
+            while (threads.Count <= Crew.Size && DateTime.UtcNow < until)
+                Thread.Sleep(1);
+        });
+        Assert.Equal(Crew.Size + 1, threads.Count);
+    }
+
+    [Fact]
     public void A_part_that_throws_is_thrown_again_once_the_other_parts_have_ended()
     {
         var done = 0;
