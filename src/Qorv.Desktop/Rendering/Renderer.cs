@@ -23,6 +23,9 @@ public sealed class Renderer(GraphicsDevice device, Typeface typeface, bool pati
     /// <summary>How long the renderers have taken to draw, waits included, since the program began.</summary>
     internal static TimeSpan Drawing { get; private set; }
 
+    /// <summary>How long the window has taken to show the pictures once drawn, since the program began.</summary>
+    internal static TimeSpan Showing { get; set; }
+
     /// <summary>Starts on the <see cref="Drafts"/> of the art in some files, and of the characters in their texts and some code.</summary>
     public void DraftAhead(ContentFiles files, IEnumerable<Assembly> code) => rasters.Drafts.Begin(files, code);
 

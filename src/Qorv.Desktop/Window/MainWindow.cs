@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Qorv.Desktop.Art;
 using Qorv.Desktop.Machine;
@@ -126,6 +127,14 @@ internal sealed class MainWindow : Xna.Game
         }
 
         renderer!.Draw(picture, Letterbox.Picture);
+    }
+
+    /// <summary>Shows the picture. A software driver may only now finish drawing it.</summary>
+    protected override void EndDraw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        base.EndDraw();
+        Renderer.Showing += Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Closing the window is leaving it: the game gets its chance to save.</summary>

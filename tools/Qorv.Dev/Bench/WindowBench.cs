@@ -140,7 +140,7 @@ internal sealed class WindowBench : Benchmark
     /// </summary>
     private readonly record struct Marks(
         int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated, TimeSpan Waited,
-        TimeSpan Drawing, long Calls, long Uploaded, TimeSpan Uploading, int PagesMade)
+        TimeSpan Drawing, long Calls, long Uploaded, TimeSpan Uploading, int PagesMade, TimeSpan Showing)
     {
         public long OthersAllocated => AllAllocated - Allocated;
 
@@ -148,13 +148,14 @@ internal sealed class WindowBench : Benchmark
             (int)System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
             GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(),
             GC.GetTotalAllocatedBytes(), Renderer.Waited, Renderer.Drawing, QuadBatch.Calls,
-            Pages.Uploaded, Pages.Uploading, Pages.Made);
+            Pages.Uploaded, Pages.Uploading, Pages.Made, Renderer.Showing);
 
         public static Marks operator -(Marks after, Marks before) => new(after.Compiled - before.Compiled,
             after.Compiling - before.Compiling, after.Collections - before.Collections, after.Older - before.Older,
             after.Paused - before.Paused, after.Allocated - before.Allocated, after.AllAllocated - before.AllAllocated,
             after.Waited - before.Waited, after.Drawing - before.Drawing, after.Calls - before.Calls,
-            after.Uploaded - before.Uploaded, after.Uploading - before.Uploading, after.PagesMade - before.PagesMade);
+            after.Uploaded - before.Uploaded, after.Uploading - before.Uploading, after.PagesMade - before.PagesMade,
+            after.Showing - before.Showing);
     }
 
     /// <summary>What the last collection of the young generations found, which tells what made it long.</summary>
@@ -177,6 +178,7 @@ internal sealed class WindowBench : Benchmark
             + $"{During.Drawing.TotalMilliseconds:F0} ms in the renderer, in {During.Calls} calls of the device, "
             + $"{During.Waited.TotalMilliseconds:F0} ms of them waiting for paintings, {During.Uploading.TotalMilliseconds:F0} ms uploading "
             + $"{During.Uploaded / 1000} thousand pixels and making {During.PagesMade} pages; "
+            + $"{During.Showing.TotalMilliseconds:F0} ms showing the picture; "
             + $"{During.Compiled} methods compiled in {During.Compiling.TotalMilliseconds:F0} ms, "
             + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms{Collection}; "
             + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.OthersAllocated / 1024} KB by others";
