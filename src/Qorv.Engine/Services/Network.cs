@@ -44,7 +44,8 @@ public static class Network
 
         try
         {
-            var handler = new SocketsHttpHandler { AllowAutoRedirect = method != HttpMethod.Head };
+            // This machine itself is never reached through a proxy that the environment names.
+            var handler = new SocketsHttpHandler { AllowAutoRedirect = method != HttpMethod.Head, UseProxy = !uri.IsLoopback };
             using var client = new HttpClient(handler) { Timeout = Patience };
             using var response = await client.SendAsync(new HttpRequestMessage(method, uri)).ConfigureAwait(false);
             return await read(response).ConfigureAwait(false);

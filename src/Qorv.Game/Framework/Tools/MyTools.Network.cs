@@ -26,7 +26,7 @@ public static partial class MyTools
         if (!Uri.TryCreate(GameSettings.DateProbeAddress, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             yield break;
 
-        using var client = new HttpClient();
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
         using var request = new HttpRequestMessage(HttpMethod.Head, address);
         var answer = client.SendAsync(request);
         while (!answer.IsCompleted)
