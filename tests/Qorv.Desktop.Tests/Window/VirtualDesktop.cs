@@ -1,5 +1,6 @@
 using System.Reflection;
 using Qorv.Desktop.Machine;
+using Qorv.Dev.Harness;
 
 namespace Qorv.Desktop.Tests.Window;
 
@@ -26,7 +27,7 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Starts the <see cref="TrialScene"/> in the real window.</summary>
     public ChildProcess Launch(params (string, string?)[] variables) => Launch(typeof(TrialScene).Assembly, variables);
 
-    public ChildProcess Launch(Assembly program, params (string, string?)[] variables) => new("dotnet", [program.Location],
+    public ChildProcess Launch(Assembly program, params (string, string?)[] variables) => new(Dotnet.Host, [program.Location],
     [
         ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", Folder), ("XMODIFIERS", null),
         (SaveFolder.OverrideVariable, Saves), ("ALSOFT_CONF", PathOf("sound.conf")), .. variables,

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Qorv.Dev.Harness;
 using Qorv.Dev.Pictures;
 
 namespace Qorv.Dev.Bot;
@@ -67,7 +68,7 @@ internal static class Workers
     private static Process Start()
     {
         string[] words = [typeof(Workers).Assembly.Location, "bot", "--mode", Mode];
-        return Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        return Process.Start(new ProcessStartInfo(Dotnet.Host, words) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 
     private static async Task<Outcome> Ask(Process worker, Trial trial)

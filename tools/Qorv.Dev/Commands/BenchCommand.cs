@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Qorv.Dev.Bench;
+using Qorv.Dev.Harness;
 
 namespace Qorv.Dev.Commands;
 
@@ -99,7 +100,7 @@ internal sealed class BenchCommand : ICommand
     {
         string[] words =
             [typeof(BenchCommand).Assembly.Location, Name, WorkerOption, benchmark.Name, .. explain ? [BreakdownFlag] : Array.Empty<string>()];
-        var start = new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Dotnet.Host, words) { RedirectStandardOutput = true };
         using var screen = benchmark.OpensWindow ? new VirtualScreen() : null;
         using var worker = Process.Start(screen?.Admit(start) ?? start)!;
         var output = worker.StandardOutput.ReadToEndAsync();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using Qorv.Desktop.Machine;
+using Qorv.Dev.Harness;
 
 namespace Qorv.Dev.Commands;
 
@@ -55,7 +56,7 @@ internal sealed class PackCommand : ICommand
     /// <summary>Compiled ahead of time for a quick start, and away from the repository's own build folders.</summary>
     private static bool Publish(string system, string game, string buildFolder)
     {
-        using var publish = Process.Start("dotnet",
+        using var publish = Process.Start(Dotnet.Host,
         [
             "publish", Path.Combine(Installation.Folder, "src", ProgramName), "-c", "Release", "-r", system, "--self-contained",
             "-p:PublishReadyToRun=true", "-p:DebugType=none", "--artifacts-path", buildFolder, "-o", game, "-v", "quiet", "-tl:off",
