@@ -110,10 +110,10 @@ public static partial class KillProof
         List<string> words = [typeof(KillProof).Assembly.Location, "prove", ActVictimRole, "--folder", folder, "--act", $"{act}"];
         if (line == Quit)
             words.AddRange(["--end", QuitAtFlip]);
-        var start = new ProcessStartInfo("dotnet", words) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Dotnet.Host, words) { RedirectStandardInput = true, RedirectStandardOutput = true };
         using var victim = Process.Start(start)!;
-        for (var told = victim.StandardOutput.ReadLine(); told is not null && told != line && told != Done;)
-            told = victim.StandardOutput.ReadLine();
+        for (var told = ReadLine(victim); told is not null && told != line && told != Done;)
+            told = ReadLine(victim);
 
         var aim = Stopwatch.StartNew();
         while (aim.Elapsed.TotalMicroseconds < microseconds)

@@ -16,6 +16,9 @@ public static partial class KillProof
 
     private const int FirstGold = 1000, LongestLifeMilliseconds = 30;
 
+    /// <summary>How long a victim may take to tell its next line, which only a hang exceeds: a victim loads the whole game.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
     public static ProofResult Run(int kills)
     {
         var (result, dice, folder) = (new ProofResult(), new RandomStream(kills), Directory.CreateTempSubdirectory("qorv-"));
@@ -61,13 +64,24 @@ public static partial class KillProof
 
     private static TestGame Start(string folder) => TestGame.Start(new GameSetup { Storage = new FolderStorage(folder) });
 
+    /// <summary>The victim's next line; none once it has ended. A victim that hangs is killed, and the proof fails.</summary>
+    private static string? ReadLine(Process victim)
+    {
+        var reading = victim.StandardOutput.ReadLineAsync();
+        if (reading.Wait(Patience))
+            return reading.Result;
+
+        victim.Kill();
+        throw new TimeoutException($"The victim told nothing for {Patience.TotalMinutes} minutes.");
+    }
+
     /// <summary>Kills a victim so long after its first save, and gives the last amount that it told.</summary>
     private static int KillVictim(string folder, int milliseconds)
     {
         string[] words = [typeof(KillProof).Assembly.Location, "prove", VictimRole, "--folder", folder];
-        var start = new ProcessStartInfo("dotnet", words) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Dotnet.Host, words) { RedirectStandardInput = true, RedirectStandardOutput = true };
         using var victim = Process.Start(start)!;
-        var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The victim ended before it saved.");
+        var first = ReadLine(victim) ?? throw new InvalidOperationException("The victim ended before it saved.");
         Thread.Sleep(milliseconds);
         victim.Kill();
         victim.WaitForExit();
