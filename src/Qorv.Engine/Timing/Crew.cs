@@ -77,6 +77,9 @@ internal static class Crew
         }
     }
 
+    /// <summary>The threads of the crew that sleep, or are about to.</summary>
+    internal static int Sleeping => Gong.Works ? Gong.Sleeping : members.Count(member => Volatile.Read(ref member.IsAsleep) == 1);
+
     /// <summary>Sends the threads that wait awake to sleep until they are roused or rung for: no job comes for a while.</summary>
     public static void Rest() => Volatile.Write(ref isResting, true);
 

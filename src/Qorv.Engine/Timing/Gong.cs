@@ -26,6 +26,9 @@ internal static unsafe class Gong
 
     private static ref int Sleepers => ref Words[1];
 
+    /// <summary>The threads that sleep on the gong, or are about to.</summary>
+    public static int Sleeping => Volatile.Read(ref Sleepers);
+
     /// <summary>Wakes every thread that sleeps on the gong, if any does.</summary>
     public static void Strike()
     {

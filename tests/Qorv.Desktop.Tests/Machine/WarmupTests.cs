@@ -10,6 +10,10 @@ public sealed class WarmupTests
     {
         Assert.True(Warmup.PrepareAll([typeof(WarmupTests).Assembly]) > 0);
 
+        // The warm-up prepares this assembly's code and not the framework's, which may come compiled ahead or not: what these
+        // calls use of it runs once first.
+        _ = (new Exception().GetType().Name, $"{(object)"x"}{(object)"x"}");
+
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var (plain, shared, constrained, named) = (Untouched.Twice(21), new Holder<string>("x").Twice(), Constrained<Exception>.Name(),
             new Untouched().Count.Twice());

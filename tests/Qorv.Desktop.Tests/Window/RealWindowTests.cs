@@ -41,7 +41,7 @@ public sealed class RealWindowTests : IDisposable
         }
 
         Assert.Equal(20, game.Lines.Count(line => line.StartsWith("clicks")));
-        Assert.DoesNotContain(game.Lines, line => line.StartsWith("paused") || line.StartsWith('['));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("paused") || IsLogged(line));
     }
 
     [LinuxFact]
@@ -86,10 +86,16 @@ public sealed class RealWindowTests : IDisposable
         return $"mousemove --window %1 {(int)(width / 2f + canvasPoint.X * scale)} {(int)(height / 2f - canvasPoint.Y * scale)}";
     }
 
+    /// <summary>The game refuses in one line of its own; the libraries under it may have their say too, as they do elsewhere.</summary>
     private void ExpectRefusal(string advice, params (string, string?)[] variables)
     {
         using var game = Desktop.Launch(variables);
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(advice, Assert.Single(game.Lines));
+        Assert.Single(game.Lines, line => line.Contains(advice, StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Lines, IsLogged);
     }
+
+    /// <summary>A line of the game's log, not of a library that writes to the same output, such as the sound library.</summary>
+    private static bool IsLogged(string line) =>
+        Enum.GetNames<LogLevel>().Any(level => line.StartsWith($"[{level}] ", StringComparison.Ordinal));
 }

@@ -141,6 +141,9 @@ public sealed class FolderStorageTests : IDisposable
         {
             RedirectStandardOutput = true, WorkingDirectory = scratch.FullName,
         };
+
+        // The quotes round the names follow the language and the quoting style of the environment.
+        (start.Environment["LC_ALL"], start.Environment["QUOTING_STYLE"]) = ("C", "shell-always");
         using var stat = Process.Start(start)!;
         var description = stat.StandardOutput.ReadToEnd().Trim().Replace($"'{name}'", "", StringComparison.Ordinal);
         stat.WaitForExit();

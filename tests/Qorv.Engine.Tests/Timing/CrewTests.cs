@@ -4,6 +4,9 @@ namespace Qorv.Engine.Tests.Timing;
 [Collection(nameof(CrewTests))]
 public class CrewTests
 {
+    /// <summary>Only what a hang would take: the tests go on as soon as the threads come.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -19,16 +22,14 @@ public class CrewTests
     [Fact]
     public void After_a_rest_a_job_rings_for_the_crew()
     {
-        if (Environment.ProcessorCount < 2)
+        if (Crew.Size == 0)
             return;
 
-        Crew.Rouse();
-        Crew.Rest();
-        Thread.Sleep(20);
+        using var asleep = RestUntilAsleep();
 
         // The game's thread would do every part itself: its own parts wait for another thread to take one.
         var caller = Environment.CurrentManagedThreadId;
-        var until = DateTime.UtcNow.AddSeconds(5);
+        var until = DateTime.UtcNow + Patience;
         using var helped = new ManualResetEventSlim();
         Crew.Run(64, _ =>
         {
@@ -46,13 +47,11 @@ public class CrewTests
         if (Crew.Size == 0)
             return;
 
-        Crew.Rouse();
-        Crew.Rest();
-        Thread.Sleep(20);
+        using var asleep = RestUntilAsleep();
 
         // Each part keeps its thread until every thread has taken one, so that no thread can take the parts of another.
         var threads = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
-        var until = DateTime.UtcNow.AddSeconds(5);
+        var until = DateTime.UtcNow + Patience;
         Crew.Run(64, _ =>
         {
             threads.TryAdd(Environment.CurrentManagedThreadId, true);
@@ -105,6 +104,20 @@ public class CrewTests
                 Crew.Run(16, part => Interlocked.Add(ref totals[caller], part + 1));
         });
         Assert.All(totals, total => Assert.Equal(200 * 16 * 17 / 2, total));
+    }
+
+    /// <summary>Sends the crew to sleep, and rouses it at the end: a crew that rests sleeps again after each job.</summary>
+    private static Rousing RestUntilAsleep()
+    {
+        Crew.Rouse();
+        Crew.Rest();
+        Assert.True(SpinWait.SpinUntil(() => Crew.Sleeping == Crew.Size, Patience), "The crew did not go to sleep.");
+        return default;
+    }
+
+    private readonly struct Rousing : IDisposable
+    {
+        public void Dispose() => Crew.Rouse();
     }
 }
 
