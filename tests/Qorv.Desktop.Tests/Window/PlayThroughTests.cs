@@ -22,8 +22,9 @@ public sealed class PlayThroughTests
             game.Click("Deploy");
         });
 
-        var start = game.Sight.HeroX;
-        game.Until(() => game.Sight.HeroX > start + 0.3f, () => game.Press("d"));
+        // The room is drawn at random: where a wall stands at the hero's right, it walks left instead.
+        var (start, presses) = (game.Sight.HeroX, 0);
+        game.Until(() => Math.Abs(game.Sight.HeroX - start) > 0.3f, () => game.Press(presses++ / 10 % 2 == 0 ? "d" : "a"));
         Assert.Equal(0, game.Sight.Casts);
         game.Until(() => game.Sight.Casts > 0, () => game.Press("1"));
 
