@@ -136,7 +136,10 @@ internal static class Crew
         failure?.Throw();
     }
 
-    /// <summary>Ringing a bell takes a while, so the game's thread rings one, and each thread that wakes rings on.</summary>
+    /// <summary>
+    /// Wakes the sleepers for a job: all at once on the <see cref="Gong"/>; else, since ringing a bell takes a while, the game's
+    /// thread rings one, and each thread that wakes rings on.
+    /// </summary>
     private static void RingSleepers()
     {
         if (Gong.Works)

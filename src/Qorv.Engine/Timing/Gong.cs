@@ -4,7 +4,8 @@ namespace Qorv.Engine.Timing;
 
 /// <summary>
 /// One word in memory that any number of sleeping threads wait on, and one call to the kernel that wakes them all. Only on
-/// Linux: elsewhere <see cref="Works"/> is false, and the crew rings a bell for each thread.
+/// Linux on x64 and arm64, and where the kernel takes the call: elsewhere <see cref="Works"/> is false, and each thread of the
+/// crew sleeps on a bell of its own.
 /// </summary>
 internal static unsafe class Gong
 {
@@ -29,9 +30,13 @@ internal static unsafe class Gong
     /// <summary>The threads that sleep on the gong, or are about to.</summary>
     public static int Sleeping => Volatile.Read(ref Sleepers);
 
-    /// <summary>Wakes every thread that sleeps on the gong, if any does.</summary>
+    /// <summary>
+    /// Wakes every thread that sleeps on the gong, if any does. What the caller changed before is seen by every thread that
+    /// this does not wake: the fence keeps the caller's writes before the look at the sleepers.
+    /// </summary>
     public static void Strike()
     {
+        Interlocked.MemoryBarrier();
         if (Volatile.Read(ref Sleepers) == 0)
             return;
 

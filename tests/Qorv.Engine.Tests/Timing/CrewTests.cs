@@ -109,10 +109,18 @@ public class CrewTests
     /// <summary>Sends the crew to sleep, and rouses it at the end: a crew that rests sleeps again after each job.</summary>
     private static Rousing RestUntilAsleep()
     {
-        Crew.Rouse();
+        // A job starts the crew if need be, and wakes it, but unlike a rouse it leaves none on its way up afterwards. A thread
+        // counts as asleep from just before it waits, so only a count that holds for a while tells that every one waits.
         Crew.Rest();
-        Assert.True(SpinWait.SpinUntil(() => Crew.Sleeping == Crew.Size, Patience), "The crew did not go to sleep.");
+        Crew.Run(64, _ => { });
+        Assert.True(SpinWait.SpinUntil(() => Crew.Sleeping == Crew.Size && StillAllAsleep(), Patience), "The crew did not go to sleep.");
         return default;
+
+        static bool StillAllAsleep()
+        {
+            Thread.Sleep(20);
+            return Crew.Sleeping == Crew.Size;
+        }
     }
 
     private readonly struct Rousing : IDisposable

@@ -8,12 +8,12 @@ public static class Dotnet
 {
     public static string Host { get; } = Find();
 
+    /// <summary>This process's own host, else the one that the host of a test run names, else the first on the path.</summary>
     private static string Find()
     {
-        if (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } named && File.Exists(named))
-            return named;
+        if (Environment.ProcessPath is { } own && Path.GetFileNameWithoutExtension(own) == "dotnet")
+            return own;
 
-        var own = Environment.ProcessPath;
-        return own is not null && Path.GetFileNameWithoutExtension(own) == "dotnet" ? own : "dotnet";
+        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } named && File.Exists(named) ? named : "dotnet";
     }
 }

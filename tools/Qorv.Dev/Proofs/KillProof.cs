@@ -72,6 +72,7 @@ public static partial class KillProof
             return reading.Result;
 
         victim.Kill();
+        victim.WaitForExit();
         throw new TimeoutException($"The victim told nothing for {Patience.TotalMinutes} minutes.");
     }
 
