@@ -12,7 +12,7 @@ public sealed class DraftTests
 {
     private static readonly Vector2 Size = new(320, 180);
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void A_character_drafted_ahead_is_drawn_at_once_where_its_painting_goes()
     {
         var texts = ContentFiles.Empty.With(("Texts.json", """{ "Title": "字" }"""));

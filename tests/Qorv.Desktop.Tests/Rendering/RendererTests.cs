@@ -24,7 +24,7 @@ public sealed class RendererTests
 
     public RendererTests() => list.Reset(Size);
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void Tiles_and_nine_slice_patches_meet_without_a_gap_or_an_overlap()
     {
         foreach (var cell in new[] { 13.37f, 22.5f, 67.5f })
@@ -46,7 +46,7 @@ public sealed class RendererTests
         Assert.Equal([new SKColor(102, 102, 102)], Render().Pixels.Distinct());
     }
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void A_part_keeps_its_place_and_its_inherited_paint_and_can_be_mirrored()
     {
         list.Sprite(Sprites["figure"].Parts[0], Place(new(10, 10), 2), Color.White);
@@ -55,7 +55,7 @@ public sealed class RendererTests
         Expect((20, 80, SKColors.Red), (80, 20, SKColors.Black), (290, 80, SKColors.Red), (230, 20, SKColors.Blue));
     }
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void A_sector_runs_clockwise_from_the_top()
     {
         list.Sector(Sprites["tile"], 0.375f, Place(new(100, 90), 2), Color.White);
@@ -63,7 +63,7 @@ public sealed class RendererTests
         Expect((160, 150, SKColors.White), (160, 40, SKColors.White), (150, 30, SKColors.Black), (95, 150, SKColors.Black));
     }
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void Clips_cut_and_additive_sprites_only_brighten()
     {
         list.Fill(list.Clip, Matrix3x2.Identity, Color.Red);
@@ -75,7 +75,7 @@ public sealed class RendererTests
         Expect((99, 49, SKColors.Yellow), (100, 49, SKColors.Red), (99, 50, SKColors.Red), (250, 100, SKColors.Lime));
     }
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void An_outline_surrounds_its_character()
     {
         var pen = Matrix3x2.CreateTranslation(100, 50);
@@ -91,7 +91,7 @@ public sealed class RendererTests
         Assert.Equal(1, Offscreen.Typeface.Advance('一', bold: true), 0.01f);
     }
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void What_overlaps_is_drawn_in_its_order_though_pages_alternate()
     {
         // A tile this large has a page of its own; the small part shares another.
@@ -109,7 +109,7 @@ public sealed class RendererTests
         SKColor Pixel(int x, int y) => picture.GetPixel(x, picture.Height - 1 - y);
     }
 
-    [LinuxFact]
+    [LinuxFact(window: false)]
     public void A_sprite_comes_back_after_its_page_was_dropped_for_others()
     {
         // The red tiles take over the textures of the pages that they drop, the first white tile's among them. Tiles of 1,088

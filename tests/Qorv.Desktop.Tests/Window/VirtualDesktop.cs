@@ -48,8 +48,34 @@ internal sealed class VirtualDesktop : IDisposable
     }
 }
 
-/// <summary>A test that needs an X server, or the graphics driver that draws without one.</summary>
+/// <summary>
+/// A test that needs the graphics driver that draws without a screen and a Chinese font, and with a window an X server and the
+/// program that plays its mouse and keys. Outside a CI run, a machine that lacks one of them skips the test and says what is
+/// missing, which `./test` installs; in one, the test fails.
+/// </summary>
 internal sealed class LinuxFactAttribute : FactAttribute
 {
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Runs on Linux only.";
+    private static readonly Lazy<string?> LackedForDrawing = new(() => LackedLibrary() ?? LackedFont());
+    private static readonly Lazy<string?> LackedForWindow = new(() => LackedProgram("Xvfb") ?? LackedProgram("xdotool"));
+
+    public LinuxFactAttribute(bool window = true) => Skip = !OperatingSystem.IsLinux() ? "Runs on Linux only."
+        : Environment.GetEnvironmentVariable("CI") is null && (LackedForDrawing.Value ?? (window ? LackedForWindow.Value : null)) is { } lacked
+            ? $"Needs {lacked}, which ./test installs."
+            : null;
+
+    private static string? LackedProgram(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, name))) ? null : $"the program {name}";
+
+    private static string? LackedLibrary()
+    {
+        if (!System.Runtime.InteropServices.NativeLibrary.TryLoad("libEGL.so.1", out var library))
+            return "the graphics library libEGL";
+
+        System.Runtime.InteropServices.NativeLibrary.Free(library);
+        return null;
+    }
+
+    private static string? LackedFont() =>
+        SkiaSharp.SKFontManager.Default.MatchCharacter(null, SkiaSharp.SKFontStyle.Normal, ["zh-CN"], '汉') is null ? "a Chinese font" : null;
 }
