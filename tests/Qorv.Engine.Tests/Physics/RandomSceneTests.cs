@@ -1,4 +1,5 @@
 using CsCheck;
+using Qorv.Testing;
 
 namespace Qorv.Engine.Tests.Physics;
 
@@ -17,7 +18,7 @@ public sealed class RandomSceneTests
         (start, move, size, offset, angle, layer, round, scale) => new Piece(start, move, size, offset, angle, layer, round, scale / 10f));
 
     [Fact]
-    public void Contacts_agree_with_a_test_of_all_pairs() => Pieces.Array[2, 40].Sample(pieces =>
+    public void Contacts_agree_with_a_test_of_all_pairs() => Pieces.Array[2, 40].SampleSeeded(pieces =>
     {
         using var world = new TestWorld(("Layers.json", Plan));
         var feelers = pieces.Select((piece, index) => piece.Build($"{index}")).ToList();
@@ -34,7 +35,7 @@ public sealed class RandomSceneTests
                     Assert.Equal(expected, string.Concat(feelers[i].Heard.Where(line => line[1..] == $"{j}").Select(line => line[0])));
             }
         }
-    }, iter: 200, threads: 1);
+    }, cases: 200);
 
     private static Gen<Vector2> Points(float min, float max) =>
         Gen.Select(Gen.Int[0, 1000], Gen.Int[0, 1000], (x, y) => new Vector2(min) + new Vector2(x, y) / 1000 * (max - min));

@@ -1,5 +1,6 @@
 using System.Text;
 using CsCheck;
+using Qorv.Testing;
 
 namespace Qorv.Game.Tests.Framework;
 
@@ -45,7 +46,7 @@ public sealed class LocalisationTests
     }
 
     [Fact]
-    public void The_recycling_list_behaves_like_a_plain_one() => Gen.Int[0, 99].Array[0, 300].Sample(numbers =>
+    public void The_recycling_list_behaves_like_a_plain_one() => Gen.Int[0, 99].Array[0, 300].SampleSeeded(numbers =>
     {
         var (list, plain) = (new BetterList<int>(), new List<int>());
         foreach (var number in numbers)
@@ -60,5 +61,5 @@ public sealed class LocalisationTests
         list.Sort((a, b) => a - b);
         Assert.Equal(plain.Order(), list.ToArray());
         list.Release();
-    }, threads: 1);
+    }, cases: 100);
 }
