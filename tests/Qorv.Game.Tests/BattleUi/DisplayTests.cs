@@ -131,6 +131,24 @@ public sealed class DisplayTests
         }
     }
 
+    [Fact]
+    public void The_tail_of_a_bubble_pushed_aside_still_points_at_the_partner()
+    {
+        using var game = InQuietRoom();
+        var hud = game.Hud;
+        hud.ShowPetTalk("别怕，我就跟在你后面！");
+        foreach (var spot in new Vector2[] { new(0.85f, 0.05f), new(0.02f, 0.5f), new(0.98f, 0.6f), new(0.6f, 0.97f), new(0.5f, 0.5f) })
+        {
+            var partner = spot * Screen.Size;
+            hud.SetPetTalkPos(Camera.Main!.ScreenToWorld(partner));
+            var (bubble, tail) = (hud.m_aTalkText.Node.Parent!.Rect.ScreenArea, hud.m_aTalkTail.Rect.ScreenArea.Centre);
+            Assert.True(partner.Y < bubble.Min.Y ? tail.Y < bubble.Min.Y : tail.Y > bubble.Max.Y - 1,
+                $"The partner at {partner} is on one side of the bubble {bubble}, the tail at {tail} on the other");
+            var nearest = Math.Clamp(partner.X, bubble.Min.X + 40, bubble.Max.X - 40);
+            Assert.True(Math.Abs(tail.X - nearest) < 1, $"The tail at {tail} is not the bubble's nearest to the partner at {partner}");
+        }
+    }
+
     [Theory]
     [InlineData("MoveStick")]
     [InlineData("AimStick")]

@@ -21,7 +21,7 @@ internal static partial class HudLayout
         var bubble = view.Box("PartnerTalk", 0, 0).Entering(fromZoom: 0.3f).Off();
         var sheet = bubble.Paper(320, 76).At(0, 52).Set(it => it.BorderScale = 0.75f);
         sheet.Node.Rect.Shade = SeeThrough;
-        sheet.Image("bubble_tail", 42, 32).CentredAt(Anchor.Bottom, 0, -5);
+        view.m_aTalkTail = sheet.Image("bubble_tail", 42, 32).CentredAt(Anchor.Bottom, 0, -5).Node;
         view.m_aTalkText = sheet.Body(size: 24).Stretched(14, 7, 14, 11).Set(it => it.LineSpacing = 1.15f);
         view.m_aPetTalk = bubble.Node;
 

@@ -21,6 +21,9 @@ public sealed partial class MainUIDev
     /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
     private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
 
+    /// <summary>How far the tail stands from the bubble's edge when it is turned to the top, and how near it comes to a corner.</summary>
+    private const float TailDrop = 5, TailInset = 40;
+
     /// <summary>
     /// The parts of the HUD that the bubble and the floating numbers keep off, by name. The sticks count while they are drawn:
     /// the fixed one stands in the corner in place of the hint, a floating one where the press landed, and the aiming one over
@@ -47,6 +50,9 @@ public sealed partial class MainUIDev
     public Node m_aPetTalk = null!;
 
     public Label m_aTalkText = null!;
+
+    /// <summary>The bubble's tail, which points at the partner wherever the bubble had to go.</summary>
+    public Node m_aTalkTail = null!;
 
     /// <summary>The least time between two numbers of one kind over one actor.</summary>
     public float fHurtInvitTime = 0.3f;
@@ -131,7 +137,8 @@ public sealed partial class MainUIDev
         var reach = UIManager.Instance.UIRootRectTransform.Size / 2 - TalkEdge;
         var lowest = new Vector2(TalkSize.X / 2 - reach.X, -reach.Y);
         var highest = new Vector2(reach.X - TalkSize.X / 2, reach.Y - TalkSize.Y);
-        var point = Vector2.Clamp(Overhead.CanvasPointOver(vPos, TalkLift), lowest, highest);
+        var speaker = Overhead.CanvasPointOver(vPos, TalkLift);
+        var point = Vector2.Clamp(speaker, lowest, highest);
         if (m_aPetTalk.Active)
         {
             var move = Clearance.Nudge(TalkBoxAt(point), CollectionsMarshal.AsSpan(TalkKeepsClear(reach)), TalkGap);
@@ -139,6 +146,21 @@ public sealed partial class MainUIDev
         }
 
         m_aPetTalk.Rect.AnchoredPosition = point;
+        PointTailAt(speaker - point);
+    }
+
+    /// <summary>
+    /// Slides the tail along the bubble's lower edge toward the partner, or turns it to the upper edge where the partner stands
+    /// above the bubble, so that a bubble pushed aside still reads as the partner's.
+    /// </summary>
+    private void PointTailAt(Vector2 speaker)
+    {
+        var (above, reach) = (speaker.Y > TalkSize.Y, TalkSize.X / 2 - TailInset);
+        var along = Math.Clamp(speaker.X, -reach, reach);
+        var tail = m_aTalkTail.Rect;
+        tail.AnchorMin = tail.AnchorMax = above ? Anchor.Top : Anchor.Bottom;
+        tail.AnchoredPosition = new Vector2(along, above ? TailDrop : -TailDrop);
+        m_aTalkTail.LocalRotation = above ? 180 : 0;
     }
 
     /// <summary>Where the bubble lies on the canvas, while it shows.</summary>
