@@ -149,6 +149,23 @@ public sealed class DisplayTests
         }
     }
 
+    [Fact]
+    public void A_bubble_that_cannot_stand_over_the_partner_leaves_it_in_sight()
+    {
+        using var game = TestGame.InMode(ChallengeMode.Endless);
+        game.ClearRoom();
+        var (hud, partner) = (game.Hud, PlayerManager.Instance.m_aPetControl!);
+        partner.SetPause(true);
+        hud.ShowPetTalk("别怕，我就跟在你后面！");
+        foreach (var spot in new Vector2[] { new(0.35f, 0.88f), new(0.68f, 0.86f), new(0.5f, 0.8f) })
+        {
+            partner.Node.Position = Camera.Main!.ScreenToWorld(spot * Screen.Size);
+            hud.SetPetTalkPos(partner.GetTopPos());
+            var (bubble, figure) = (hud.TalkBox!.Value, Overhead.FigureOf(partner));
+            Assert.False(bubble.Overlaps(figure), $"The bubble {bubble} hides the partner {figure} at {spot}");
+        }
+    }
+
     [Theory]
     [InlineData("MoveStick")]
     [InlineData("AimStick")]

@@ -168,7 +168,10 @@ public sealed partial class MainUIDev
 
     private static Area TalkBoxAt(Vector2 point) => new(point.X - TalkSize.X / 2, point.Y, TalkSize.X, TalkSize.Y);
 
-    /// <summary>On the canvas: the HUD's parts that show, what lies beyond the edges of the screen, the hero, names and numbers.</summary>
+    /// <summary>
+    /// On the canvas: the HUD's parts that show, what lies beyond the edges of the screen, the partner, which a bubble that cannot
+    /// stand over it must leave in sight, the hero, names and numbers.
+    /// </summary>
     private List<Area> TalkKeepsClear(Vector2 reach)
     {
         m_aTaken.Clear();
@@ -178,6 +181,8 @@ public sealed partial class MainUIDev
         m_aTaken.Add(new Area(reach.X, -reach.Y - height, width, height * 3));
         m_aTaken.Add(new Area(-reach.X, reach.Y, width, height));
         m_aTaken.Add(new Area(-reach.X, -reach.Y - height, width, height));
+        if (PlayerManager.Instance.m_aPetControl is { IsAlive: true } partner)
+            m_aTaken.Add(Overhead.FigureOf(partner));
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
         foreach (var label in ltItemNameDev)
