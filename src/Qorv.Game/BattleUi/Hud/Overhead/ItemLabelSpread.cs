@@ -10,8 +10,8 @@ namespace Qorv.Game.BattleUi;
 /// </summary>
 public sealed class ItemLabelSpread : Component
 {
-    /// <summary>The least room between two names, in canvas units.</summary>
-    private const float Gap = 3;
+    /// <summary>The least room between two names, in canvas units: enough that two names side by side never read as one.</summary>
+    private const float Gap = 12;
 
     private static readonly Comparison<ItemNameDev> LowestFirst = Compare;
 
