@@ -5,14 +5,29 @@ namespace Qorv.Testing;
 /// <summary>Property checks that draw the same cases on every run and every machine.</summary>
 internal static class SeededDraws
 {
+    /// <summary>How many more cases a failure draws, in search of a smaller one that fails too.</summary>
+    private const int Search = 1000;
+
     /// <summary>
-    /// Checks <paramref name="cases"/> values, each drawn from a seed that follows from <paramref name="seed"/>. A failing case
-    /// names its own seed, and passing that seed to <c>Sample</c> draws it again.
+    /// Checks <paramref name="cases"/> values, each drawn from a seed that follows from <paramref name="seed"/>. Which cases pass
+    /// and fail is the same on every run; once one fails, more are drawn, and the failure shows the smallest failing case that
+    /// they found, with its seed, which passed to <c>Sample</c> draws it again.
     /// </summary>
     public static void SampleSeeded<T>(this Gen<T> gen, Action<T> check, int cases, ulong seed = 2026)
     {
         var seeds = new PCG(1, seed);
         for (var i = 0; i < cases; i++)
-            gen.Sample(check, seed: new PCG(1, seeds.Next64()).ToString(), iter: 1, threads: 1);
+        {
+            var drawn = new PCG(1, seeds.Next64()).ToString();
+            try
+            {
+                gen.Sample(check, seed: drawn, iter: 1, threads: 1);
+            }
+            catch (CsCheckException)
+            {
+                gen.Sample(check, seed: drawn, iter: Search, threads: 1);
+                throw;
+            }
+        }
     }
 }
