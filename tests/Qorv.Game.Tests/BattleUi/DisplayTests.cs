@@ -93,7 +93,7 @@ public sealed class DisplayTests
         var items = PlayerManager.Instance.m_amapItemBase[hero.nID].Where(item => item.m_nItemDataSN != PublicConst.JinbiKaSN).ToList();
         Assert.True(labels.Count >= 6, $"only {labels.Count} names");
         Assert.Equal(items.Count, labels.Count);
-        AssertApart([Overhead.HeroFigure()!.Value, .. labels.Select(label => label.Box)]);
+        AssertApart([Overhead.HeroFigure()!.Value, .. labels.Select(label => label.Box)], room: 12);
         foreach (var label in labels)
         {
             var item = items.Single(item => item.nID == label.nID);
@@ -132,31 +132,30 @@ public sealed class DisplayTests
     }
 
     [Fact]
-    public void The_tail_of_a_bubble_pushed_aside_still_points_at_the_partner()
+    public void Wherever_the_bubble_goes_its_tail_points_at_the_partner_and_stays_in_sight()
     {
-        using var game = InQuietRoom();
+        using var game = InPartnersRoom(out var partner);
         var hud = game.Hud;
-        hud.ShowPetTalk("别怕，我就跟在你后面！");
-        foreach (var spot in new Vector2[] { new(0.85f, 0.05f), new(0.02f, 0.5f), new(0.98f, 0.6f), new(0.6f, 0.97f), new(0.5f, 0.5f) })
+        string[] parts = ["Hero", "MiniMap", "Menu", "Skills", "MoveHint", "Room"];
+        for (var i = 0; i < 81; i++)
         {
-            var partner = spot * Screen.Size;
-            hud.SetPetTalkPos(Camera.Main!.ScreenToWorld(partner));
-            var (bubble, tail) = (hud.m_aTalkText.Node.Parent!.Rect.ScreenArea, hud.m_aTalkTail.Rect.ScreenArea.Centre);
-            Assert.True(partner.Y < bubble.Min.Y ? tail.Y < bubble.Min.Y : tail.Y > bubble.Max.Y - 1,
-                $"The partner at {partner} is on one side of the bubble {bubble}, the tail at {tail} on the other");
-            var nearest = Math.Clamp(partner.X, bubble.Min.X + 40, bubble.Max.X - 40);
-            Assert.True(Math.Abs(tail.X - nearest) < 1, $"The tail at {tail} is not the bubble's nearest to the partner at {partner}");
+            partner.Node.Position = Camera.Main!.ScreenToWorld(new Vector2(i % 9 + 0.5f, i / 9 + 0.5f) / 9 * Screen.Size);
+            hud.SetPetTalkPos(partner.GetTopPos());
+            var (head, tail) = (Camera.Main.WorldToScreen(partner.GetTopPos()), hud.m_aTalkTail.Rect.ScreenArea);
+            var pointing = Maths.Direction(hud.m_aTalkTail.Rotation - 90);
+            Assert.True(Vector2.Dot(head - tail.Centre, pointing) > 0, $"The tail at {tail.Centre} turns away from the partner at {head}");
+            Assert.True(tail.Min.X >= 0 && tail.Min.Y >= 0 && tail.Max.X <= Screen.Width && tail.Max.Y <= Screen.Height,
+                $"The tail for the partner at {head} is cut off: {tail}");
+            foreach (var part in parts)
+                Assert.False(hud.Node.Child(part)!.Rect.ScreenArea.Overlaps(tail), $"The tail for the partner at {head} lies under {part}");
         }
     }
 
     [Fact]
     public void A_bubble_that_cannot_stand_over_the_partner_leaves_it_in_sight()
     {
-        using var game = TestGame.InMode(ChallengeMode.Endless);
-        game.ClearRoom();
-        var (hud, partner) = (game.Hud, PlayerManager.Instance.m_aPetControl!);
-        partner.SetPause(true);
-        hud.ShowPetTalk("别怕，我就跟在你后面！");
+        using var game = InPartnersRoom(out var partner);
+        var hud = game.Hud;
         foreach (var spot in new Vector2[] { new(0.35f, 0.88f), new(0.68f, 0.86f), new(0.5f, 0.8f) })
         {
             partner.Node.Position = Camera.Main!.ScreenToWorld(spot * Screen.Size);
@@ -164,6 +163,17 @@ public sealed class DisplayTests
             var (bubble, figure) = (hud.TalkBox!.Value, Overhead.FigureOf(partner));
             Assert.False(bubble.Overlaps(figure), $"The bubble {bubble} hides the partner {figure} at {spot}");
         }
+    }
+
+    /// <summary>A cleared room of an endless run, whose partner stands still and speaks.</summary>
+    private static TestGame InPartnersRoom(out SummonControl partner)
+    {
+        var game = TestGame.InMode(ChallengeMode.Endless);
+        game.ClearRoom();
+        partner = PlayerManager.Instance.m_aPetControl!;
+        partner.SetPause(true);
+        game.Hud.ShowPetTalk("别怕，我就跟在你后面！");
+        return game;
     }
 
     [Theory]
@@ -272,12 +282,14 @@ public sealed class DisplayTests
         Assert.DoesNotContain(feed.ltKillTips, line => line.Active);
     }
 
-    private static void AssertApart(List<Area> boxes)
+    /// <summary>No two boxes overlap, nor come nearer than some room on the canvas.</summary>
+    private static void AssertApart(List<Area> boxes, float room = 0)
     {
+        var padded = boxes.Select(box => Area.Between(box.Min - new Vector2(room / 2), box.Max + new Vector2(room / 2))).ToList();
         for (var one = 0; one < boxes.Count; one++)
         {
             for (var other = one + 1; other < boxes.Count; other++)
-                Assert.False(boxes[one].Overlaps(boxes[other]), $"{boxes[one]} lies on {boxes[other]}");
+                Assert.False(padded[one].Overlaps(padded[other]), $"{boxes[one]} lies on {boxes[other]} or within {room} of it");
         }
     }
 

@@ -43,19 +43,21 @@ public sealed class ItemLabelSpread : Component
         numbers.Clear();
         if (m_aNumbers is not null)
             HurtFontTween.AddShown(m_aNumbers, numbers);
+        // Each name takes half the gap on every side, so that two that merely touch stand the whole gap apart.
         placed.Clear();
         if (Overhead.HeroFigure() is { } hero)
-            placed.Add(hero);
+            placed.Add(Padded(hero));
         foreach (var label in order)
         {
             var home = label.HomeBox;
-            var move = Clearance.Nudge(home, CollectionsMarshal.AsSpan(placed), Gap);
-            var box = home.Moved(move);
-            placed.Add(box);
+            var move = Clearance.Nudge(Padded(home), CollectionsMarshal.AsSpan(placed), 0);
+            placed.Add(Padded(home).Moved(move));
             label.Node.Rect.AnchoredPosition = label.vHome + move;
-            label.Node.Rect.Shade = Color.White with { A = Touches(box, numbers) ? 0 : 1 };
+            label.Node.Rect.Shade = Color.White with { A = Touches(home.Moved(move), numbers) ? 0 : 1 };
         }
     }
+
+    private static Area Padded(Area box) => Area.Between(box.Min - new Vector2(Gap / 2), box.Max + new Vector2(Gap / 2));
 
     private static bool Touches(Area box, List<Area> others)
     {

@@ -18,10 +18,10 @@ public sealed partial class MainUIDev
     /// <summary>The farthest that a floating number is moved to make room, in canvas units.</summary>
     private const float NumberReach = 260;
 
-    /// <summary>The bubble's size as it is laid out, from the tip of its tail up, and what it keeps from the screen's edge.</summary>
-    private static readonly Vector2 TalkSize = new(320, 90), TalkEdge = new(8);
+    /// <summary>What the bubble keeps from the screen's edge.</summary>
+    private static readonly Vector2 TalkEdge = new(8);
 
-    /// <summary>How far the tail stands from the bubble's edge when it is turned to the top, and how near it comes to a corner.</summary>
+    /// <summary>How far the tail's middle stands out from the edge of the bubble's sheet, and how near it comes to a corner.</summary>
     private const float TailDrop = 5, TailInset = 40;
 
     /// <summary>
@@ -134,11 +134,10 @@ public sealed partial class MainUIDev
     /// </summary>
     public void SetPetTalkPos(Vector2 vPos)
     {
-        var reach = UIManager.Instance.UIRootRectTransform.Size / 2 - TalkEdge;
-        var lowest = new Vector2(TalkSize.X / 2 - reach.X, -reach.Y);
-        var highest = new Vector2(reach.X - TalkSize.X / 2, reach.Y - TalkSize.Y);
-        var speaker = Overhead.CanvasPointOver(vPos, TalkLift);
-        var point = Vector2.Clamp(speaker, lowest, highest);
+        var (reach, shape) = (UIManager.Instance.UIRootRectTransform.Size / 2 - TalkEdge, TalkShape);
+        var lowest = -reach - shape.Min;
+        var highest = reach - shape.Max;
+        var point = Vector2.Clamp(Overhead.CanvasPointOver(vPos, TalkLift), lowest, highest);
         if (m_aPetTalk.Active)
         {
             var move = Clearance.Nudge(TalkBoxAt(point), CollectionsMarshal.AsSpan(TalkKeepsClear(reach)), TalkGap);
@@ -146,27 +145,44 @@ public sealed partial class MainUIDev
         }
 
         m_aPetTalk.Rect.AnchoredPosition = point;
-        PointTailAt(speaker - point);
+        PointTailAt(Overhead.CanvasPointOver(vPos) - point);
     }
 
     /// <summary>
-    /// Slides the tail along the bubble's lower edge toward the partner, or turns it to the upper edge where the partner stands
-    /// above the bubble, so that a bubble pushed aside still reads as the partner's.
+    /// Puts the tail on the edge of the sheet that faces the partner's head, given from the bubble's point, and on the lower or
+    /// upper edge slides it toward the head, so that a bubble pushed aside still reads as the partner's.
     /// </summary>
-    private void PointTailAt(Vector2 speaker)
+    private void PointTailAt(Vector2 head)
     {
-        var (above, reach) = (speaker.Y > TalkSize.Y, TalkSize.X / 2 - TailInset);
-        var along = Math.Clamp(speaker.X, -reach, reach);
+        var sheet = SheetArea;
+        var along = Math.Clamp(head.X - sheet.Centre.X, TailInset - sheet.Width / 2, sheet.Width / 2 - TailInset);
+        var (anchor, offset, turn) =
+            head.Y > sheet.Max.Y + TailDrop ? (Anchor.Top, new Vector2(along, TailDrop), 180f)
+            : head.Y < sheet.Y - TailDrop ? (Anchor.Bottom, new Vector2(along, -TailDrop), 0f)
+            : head.X < sheet.Centre.X ? (Anchor.Left, new Vector2(-TailDrop, 0), -90f)
+            : (Anchor.Right, new Vector2(TailDrop, 0), 90f);
         var tail = m_aTalkTail.Rect;
-        tail.AnchorMin = tail.AnchorMax = above ? Anchor.Top : Anchor.Bottom;
-        tail.AnchoredPosition = new Vector2(along, above ? TailDrop : -TailDrop);
-        m_aTalkTail.LocalRotation = above ? 180 : 0;
+        (tail.AnchorMin, tail.AnchorMax, tail.AnchoredPosition) = (anchor, anchor, offset);
+        m_aTalkTail.LocalRotation = turn;
+    }
+
+    /// <summary>Where the bubble's sheet lies, from the bubble's point.</summary>
+    private Area SheetArea => m_aTalkTail.Parent!.Rect is var sheet ? Clearance.Around(sheet.AnchoredPosition, sheet.Size) : default;
+
+    /// <summary>Where the bubble lies from its point: the sheet, and room on every side for the tail to stand out.</summary>
+    private Area TalkShape
+    {
+        get
+        {
+            var tail = new Vector2(TailDrop + m_aTalkTail.Rect.Size.Y / 2);
+            return Area.Between(SheetArea.Min - tail, SheetArea.Max + tail);
+        }
     }
 
     /// <summary>Where the bubble lies on the canvas, while it shows.</summary>
     public Area? TalkBox => m_aPetTalk.Active ? TalkBoxAt(m_aPetTalk.Rect.AnchoredPosition) : null;
 
-    private static Area TalkBoxAt(Vector2 point) => new(point.X - TalkSize.X / 2, point.Y, TalkSize.X, TalkSize.Y);
+    private Area TalkBoxAt(Vector2 point) => TalkShape.Moved(point);
 
     /// <summary>
     /// On the canvas: the HUD's parts that show, what lies beyond the edges of the screen, the partner, which a bubble that cannot
