@@ -131,6 +131,10 @@ public sealed class DisplayTests
         }
     }
 
+    /// <summary>
+    /// The tail stands out of the sheet, points within 65 degrees of the partner's head and comes nearer to it than the middle of
+    /// its edge would, and it is not cut off by the screen's edge or hidden under the HUD.
+    /// </summary>
     [Fact]
     public void Wherever_the_bubble_goes_its_tail_points_at_the_partner_and_stays_in_sight()
     {
@@ -141,13 +145,18 @@ public sealed class DisplayTests
         {
             partner.Node.Position = Camera.Main!.ScreenToWorld(new Vector2(i % 9 + 0.5f, i / 9 + 0.5f) / 9 * Screen.Size);
             hud.SetPetTalkPos(partner.GetTopPos());
-            var (head, tail) = (Camera.Main.WorldToScreen(partner.GetTopPos()), hud.m_aTalkTail.Rect.ScreenArea);
+            var head = Camera.Main.WorldToScreen(partner.GetTopPos());
+            var (sheet, tail) = (hud.m_aTalkText.Node.Parent!.Rect.ScreenArea, hud.m_aTalkTail.Rect.ScreenArea);
             var pointing = Maths.Direction(hud.m_aTalkTail.Rotation - 90);
-            Assert.True(Vector2.Dot(head - tail.Centre, pointing) > 0, $"The tail at {tail.Centre} turns away from the partner at {head}");
-            Assert.True(tail.Min.X >= 0 && tail.Min.Y >= 0 && tail.Max.X <= Screen.Width && tail.Max.Y <= Screen.Height,
-                $"The tail for the partner at {head} is cut off: {tail}");
+            var middle = sheet.Centre + pointing * (MathF.Abs(pointing.X) * sheet.Width + MathF.Abs(pointing.Y) * sheet.Height) / 2;
+            var (along, across) = (tail.Centre - middle, Vector2.Dot(tail.Centre - sheet.Centre, pointing));
+            var said = $"The tail at {tail.Centre}, pointing {pointing}, for the partner's head at {head} by the sheet {sheet}";
+            Assert.True(across > (MathF.Abs(pointing.X) * sheet.Width + MathF.Abs(pointing.Y) * sheet.Height) / 2, $"{said} lies in it");
+            Assert.True(Vector2.Dot(Vector2.Normalize(head - tail.Centre), pointing) > MathF.Cos(65 * MathF.PI / 180), $"{said} turns away");
+            Assert.True(Vector2.Distance(tail.Centre, head) <= Vector2.Distance(tail.Centre - along, head) + 0.5f, $"{said} slides away");
+            Assert.True(tail.Min.X >= 0 && tail.Min.Y >= 0 && tail.Max.X <= Screen.Width && tail.Max.Y <= Screen.Height, $"{said} is cut off");
             foreach (var part in parts)
-                Assert.False(hud.Node.Child(part)!.Rect.ScreenArea.Overlaps(tail), $"The tail for the partner at {head} lies under {part}");
+                Assert.False(hud.Node.Child(part)!.Rect.ScreenArea.Overlaps(tail), $"{said} lies under {part}");
         }
     }
 

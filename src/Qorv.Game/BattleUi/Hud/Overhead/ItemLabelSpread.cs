@@ -13,6 +13,9 @@ public sealed class ItemLabelSpread : Component
     /// <summary>The least room between two names, in canvas units: enough that two names side by side never read as one.</summary>
     private const float Gap = 12;
 
+    /// <summary>What a name is moved beyond touching its neighbour, so that rounding never leaves the two overlapping.</summary>
+    private const float Hair = 0.01f;
+
     private static readonly Comparison<ItemNameDev> LowestFirst = Compare;
 
     private readonly List<ItemNameDev> order = [];
@@ -50,7 +53,7 @@ public sealed class ItemLabelSpread : Component
         foreach (var label in order)
         {
             var home = label.HomeBox;
-            var move = Clearance.Nudge(Padded(home), CollectionsMarshal.AsSpan(placed), 0);
+            var move = Clearance.Nudge(Padded(home), CollectionsMarshal.AsSpan(placed), Hair);
             placed.Add(Padded(home).Moved(move));
             label.Node.Rect.AnchoredPosition = label.vHome + move;
             label.Node.Rect.Shade = Color.White with { A = Touches(home.Moved(move), numbers) ? 0 : 1 };

@@ -9,8 +9,11 @@ public sealed partial class MainUIDev
     private const float TalkTime = 4;
     private const float TalkLift = 0.4f;
 
-    /// <summary>The room between the bubble and the rest of the HUD, in canvas units.</summary>
-    private const float TalkGap = 6;
+    /// <summary>
+    /// The room between the bubble and what it keeps off, in canvas units: a little more than the tip of the lower tail hangs below
+    /// the bubble's point.
+    /// </summary>
+    private const float TalkGap = 8;
 
     /// <summary>The least room between two floating texts, in canvas units, so that two numbers side by side never read as one.</summary>
     private const float NumberGap = 18;
@@ -21,7 +24,10 @@ public sealed partial class MainUIDev
     /// <summary>What the bubble keeps from the screen's edge.</summary>
     private static readonly Vector2 TalkEdge = new(8);
 
-    /// <summary>How far the tail's middle stands out from the edge of the bubble's sheet, and how near it comes to a corner.</summary>
+    /// <summary>
+    /// How far the tail's middle stands out from the edge of the bubble's sheet, and how near it comes to a corner along the upper
+    /// and lower edges. On the short sides it stands at the middle.
+    /// </summary>
     private const float TailDrop = 5, TailInset = 40;
 
     /// <summary>
@@ -149,18 +155,19 @@ public sealed partial class MainUIDev
     }
 
     /// <summary>
-    /// Puts the tail on the edge of the sheet that faces the partner's head, given from the bubble's point, and on the lower or
-    /// upper edge slides it toward the head, so that a bubble pushed aside still reads as the partner's.
+    /// Puts the tail on the edge of the sheet that faces the partner's head, given from the bubble's point: a side where the head
+    /// lies farther beyond that side than above or below the sheet, else the upper or lower edge. Along its edge the tail slides
+    /// toward the head, so that a bubble pushed aside still reads as the partner's.
     /// </summary>
     private void PointTailAt(Vector2 head)
     {
         var sheet = SheetArea;
+        var beyond = head - Vector2.Clamp(head, sheet.Min, sheet.Max);
         var along = Math.Clamp(head.X - sheet.Centre.X, TailInset - sheet.Width / 2, sheet.Width / 2 - TailInset);
         var (anchor, offset, turn) =
-            head.Y > sheet.Max.Y + TailDrop ? (Anchor.Top, new Vector2(along, TailDrop), 180f)
-            : head.Y < sheet.Y - TailDrop ? (Anchor.Bottom, new Vector2(along, -TailDrop), 0f)
-            : head.X < sheet.Centre.X ? (Anchor.Left, new Vector2(-TailDrop, 0), -90f)
-            : (Anchor.Right, new Vector2(TailDrop, 0), 90f);
+            MathF.Abs(beyond.X) > MathF.Abs(beyond.Y)
+                ? beyond.X < 0 ? (Anchor.Left, new Vector2(-TailDrop, 0), -90f) : (Anchor.Right, new Vector2(TailDrop, 0), 90f)
+                : beyond.Y > 0 ? (Anchor.Top, new Vector2(along, TailDrop), 180f) : (Anchor.Bottom, new Vector2(along, -TailDrop), 0f);
         var tail = m_aTalkTail.Rect;
         (tail.AnchorMin, tail.AnchorMax, tail.AnchoredPosition) = (anchor, anchor, offset);
         m_aTalkTail.LocalRotation = turn;
@@ -169,13 +176,16 @@ public sealed partial class MainUIDev
     /// <summary>Where the bubble's sheet lies, from the bubble's point.</summary>
     private Area SheetArea => m_aTalkTail.Parent!.Rect is var sheet ? Clearance.Around(sheet.AnchoredPosition, sheet.Size) : default;
 
-    /// <summary>Where the bubble lies from its point: the sheet, and room on every side for the tail to stand out.</summary>
+    /// <summary>
+    /// Where the bubble lies from its point: the sheet, with room above and aside for the tail to stand out, and below down to the
+    /// point, which stands over the partner's head; the tip of the lower tail hangs a little lower.
+    /// </summary>
     private Area TalkShape
     {
         get
         {
-            var tail = new Vector2(TailDrop + m_aTalkTail.Rect.Size.Y / 2);
-            return Area.Between(SheetArea.Min - tail, SheetArea.Max + tail);
+            var (sheet, tail) = (SheetArea, TailDrop + m_aTalkTail.Rect.Size.Y / 2);
+            return Area.Between(new Vector2(sheet.X - tail, 0), sheet.Max + new Vector2(tail));
         }
     }
 
