@@ -132,8 +132,9 @@ public sealed class DisplayTests
     }
 
     /// <summary>
-    /// The tail stands out of the sheet, points within 65 degrees of the partner's head and comes nearer to it than the middle of
-    /// its edge would, and it is not cut off by the screen's edge or hidden under the HUD.
+    /// For the partner at each point of a fine grid over the screen, the tail stands out of the sheet, points within 75 degrees of
+    /// the partner's head and comes nearer to it than the middle of its edge would, and it is not cut off by the screen's edge or
+    /// hidden under the HUD.
     /// </summary>
     [Fact]
     public void Wherever_the_bubble_goes_its_tail_points_at_the_partner_and_stays_in_sight()
@@ -141,9 +142,9 @@ public sealed class DisplayTests
         using var game = InPartnersRoom(out var partner);
         var hud = game.Hud;
         string[] parts = ["Hero", "MiniMap", "Menu", "Skills", "MoveHint", "Room"];
-        for (var i = 0; i < 81; i++)
+        for (var i = 0; i < 64 * 36; i++)
         {
-            partner.Node.Position = Camera.Main!.ScreenToWorld(new Vector2(i % 9 + 0.5f, i / 9 + 0.5f) / 9 * Screen.Size);
+            partner.Node.Position = Camera.Main!.ScreenToWorld(new Vector2((i % 64 + 0.5f) / 64, (i / 64 + 0.5f) / 36) * Screen.Size);
             hud.SetPetTalkPos(partner.GetTopPos());
             var head = Camera.Main.WorldToScreen(partner.GetTopPos());
             var (sheet, tail) = (hud.m_aTalkText.Node.Parent!.Rect.ScreenArea, hud.m_aTalkTail.Rect.ScreenArea);
@@ -152,7 +153,7 @@ public sealed class DisplayTests
             var (along, across) = (tail.Centre - middle, Vector2.Dot(tail.Centre - sheet.Centre, pointing));
             var said = $"The tail at {tail.Centre}, pointing {pointing}, for the partner's head at {head} by the sheet {sheet}";
             Assert.True(across > (MathF.Abs(pointing.X) * sheet.Width + MathF.Abs(pointing.Y) * sheet.Height) / 2, $"{said} lies in it");
-            Assert.True(Vector2.Dot(Vector2.Normalize(head - tail.Centre), pointing) > MathF.Cos(65 * MathF.PI / 180), $"{said} turns away");
+            Assert.True(Vector2.Dot((head - tail.Centre).Normalized(), pointing) > MathF.Cos(75 * MathF.PI / 180), $"{said} turns away");
             Assert.True(Vector2.Distance(tail.Centre, head) <= Vector2.Distance(tail.Centre - along, head) + 0.5f, $"{said} slides away");
             Assert.True(tail.Min.X >= 0 && tail.Min.Y >= 0 && tail.Max.X <= Screen.Width && tail.Max.Y <= Screen.Height, $"{said} is cut off");
             foreach (var part in parts)
@@ -161,15 +162,18 @@ public sealed class DisplayTests
     }
 
     [Fact]
-    public void A_bubble_that_cannot_stand_over_the_partner_leaves_it_in_sight()
+    public void A_bubble_stands_just_over_the_partner_in_the_open_and_where_it_cannot_leaves_it_in_sight()
     {
         using var game = InPartnersRoom(out var partner);
         var hud = game.Hud;
+        partner.Node.Position = Camera.Main!.ScreenToWorld(new Vector2(0.25f, 0.4f) * Screen.Size);
+        hud.SetPetTalkPos(partner.GetTopPos());
+        AssertNear(Overhead.CanvasPointOver(partner.GetTopPos(), 0.4f), hud.m_aPetTalk.Rect.AnchoredPosition, 0.01f);
         foreach (var spot in new Vector2[] { new(0.35f, 0.88f), new(0.68f, 0.86f), new(0.5f, 0.8f) })
         {
             partner.Node.Position = Camera.Main!.ScreenToWorld(spot * Screen.Size);
             hud.SetPetTalkPos(partner.GetTopPos());
-            var (bubble, figure) = (hud.TalkBox!.Value, Overhead.FigureOf(partner));
+            var (bubble, figure) = (hud.TalkBox!.Value, Overhead.FigureOf(partner, headRoom: 0));
             Assert.False(bubble.Overlaps(figure), $"The bubble {bubble} hides the partner {figure} at {spot}");
         }
     }

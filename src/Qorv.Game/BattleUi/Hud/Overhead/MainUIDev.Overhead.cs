@@ -9,11 +9,8 @@ public sealed partial class MainUIDev
     private const float TalkTime = 4;
     private const float TalkLift = 0.4f;
 
-    /// <summary>
-    /// The room between the bubble and what it keeps off, in canvas units: a little more than the tip of the lower tail hangs below
-    /// the bubble's point.
-    /// </summary>
-    private const float TalkGap = 8;
+    /// <summary>The room between the bubble and what it is moved off, in canvas units.</summary>
+    private const float TalkGap = 6;
 
     /// <summary>The least room between two floating texts, in canvas units, so that two numbers side by side never read as one.</summary>
     private const float NumberGap = 18;
@@ -29,6 +26,12 @@ public sealed partial class MainUIDev
     /// and lower edges. On the short sides it stands at the middle.
     /// </summary>
     private const float TailDrop = 5, TailInset = 40;
+
+    /// <summary>The edges of the sheet that the tail may stand on: the anchor, the way out of the sheet, and the tail's turn.</summary>
+    private static readonly (Vector2 Anchor, Vector2 Out, float Turn)[] TailEdges =
+    [
+        (Anchor.Bottom, new(0, -1), 0), (Anchor.Top, new(0, 1), 180), (Anchor.Left, new(-1, 0), -90), (Anchor.Right, new(1, 0), 90),
+    ];
 
     /// <summary>
     /// The parts of the HUD that the bubble and the floating numbers keep off, by name. The sticks count while they are drawn:
@@ -155,37 +158,38 @@ public sealed partial class MainUIDev
     }
 
     /// <summary>
-    /// Puts the tail on the edge of the sheet that faces the partner's head, given from the bubble's point: a side where the head
-    /// lies farther beyond that side than above or below the sheet, else the upper or lower edge. Along its edge the tail slides
-    /// toward the head, so that a bubble pushed aside still reads as the partner's.
+    /// Puts the tail where it points most nearly at the partner's head, given from the bubble's point: on the upper or lower edge,
+    /// slid along it toward the head, or at the middle of a side. So a bubble pushed aside still reads as the partner's.
     /// </summary>
     private void PointTailAt(Vector2 head)
     {
         var sheet = SheetArea;
-        var beyond = head - Vector2.Clamp(head, sheet.Min, sheet.Max);
         var along = Math.Clamp(head.X - sheet.Centre.X, TailInset - sheet.Width / 2, sheet.Width / 2 - TailInset);
-        var (anchor, offset, turn) =
-            MathF.Abs(beyond.X) > MathF.Abs(beyond.Y)
-                ? beyond.X < 0 ? (Anchor.Left, new Vector2(-TailDrop, 0), -90f) : (Anchor.Right, new Vector2(TailDrop, 0), 90f)
-                : beyond.Y > 0 ? (Anchor.Top, new Vector2(along, TailDrop), 180f) : (Anchor.Bottom, new Vector2(along, -TailDrop), 0f);
+        var (best, bestAim, bestOffset) = (TailEdges[0], float.MinValue, Vector2.Zero);
+        foreach (var edge in TailEdges)
+        {
+            var offset = edge.Out * TailDrop + (edge.Out.X == 0 ? new Vector2(along, 0) : Vector2.Zero);
+            var at = sheet.Centre + edge.Out * sheet.Size / 2 + offset;
+            var aim = Vector2.Dot((head - at).Normalized(), edge.Out);
+            if (aim > bestAim)
+                (best, bestAim, bestOffset) = (edge, aim, offset);
+        }
+
         var tail = m_aTalkTail.Rect;
-        (tail.AnchorMin, tail.AnchorMax, tail.AnchoredPosition) = (anchor, anchor, offset);
-        m_aTalkTail.LocalRotation = turn;
+        (tail.AnchorMin, tail.AnchorMax, tail.AnchoredPosition) = (best.Anchor, best.Anchor, bestOffset);
+        m_aTalkTail.LocalRotation = best.Turn;
     }
 
     /// <summary>Where the bubble's sheet lies, from the bubble's point.</summary>
     private Area SheetArea => m_aTalkTail.Parent!.Rect is var sheet ? Clearance.Around(sheet.AnchoredPosition, sheet.Size) : default;
 
-    /// <summary>
-    /// Where the bubble lies from its point: the sheet, with room above and aside for the tail to stand out, and below down to the
-    /// point, which stands over the partner's head; the tip of the lower tail hangs a little lower.
-    /// </summary>
+    /// <summary>Where the bubble lies from its point: the sheet, and room on every side for the tail to stand out.</summary>
     private Area TalkShape
     {
         get
         {
-            var (sheet, tail) = (SheetArea, TailDrop + m_aTalkTail.Rect.Size.Y / 2);
-            return Area.Between(new Vector2(sheet.X - tail, 0), sheet.Max + new Vector2(tail));
+            var tail = new Vector2(TailDrop + m_aTalkTail.Rect.Size.Y / 2);
+            return Area.Between(SheetArea.Min - tail, SheetArea.Max + tail);
         }
     }
 
@@ -195,8 +199,8 @@ public sealed partial class MainUIDev
     private Area TalkBoxAt(Vector2 point) => TalkShape.Moved(point);
 
     /// <summary>
-    /// On the canvas: the HUD's parts that show, what lies beyond the edges of the screen, the partner, which a bubble that cannot
-    /// stand over it must leave in sight, the hero, names and numbers.
+    /// On the canvas: the HUD's parts that show, what lies beyond the edges of the screen, the partner up to the top of its head,
+    /// which a bubble that cannot stand just over it must leave in sight, the hero, names and numbers.
     /// </summary>
     private List<Area> TalkKeepsClear(Vector2 reach)
     {
@@ -208,7 +212,7 @@ public sealed partial class MainUIDev
         m_aTaken.Add(new Area(-reach.X, reach.Y, width, height));
         m_aTaken.Add(new Area(-reach.X, -reach.Y - height, width, height));
         if (PlayerManager.Instance.m_aPetControl is { IsAlive: true } partner)
-            m_aTaken.Add(Overhead.FigureOf(partner));
+            m_aTaken.Add(Overhead.FigureOf(partner, headRoom: 0));
         if (Overhead.HeroFigure() is { } hero)
             m_aTaken.Add(hero);
         foreach (var label in ltItemNameDev)

@@ -22,10 +22,10 @@ public static class Overhead
     /// <summary>Where the hero stands on the canvas, from its feet to just over its head bar, which texts must leave clear.</summary>
     public static Area? HeroFigure() => PlayerManager.Instance.m_aPlayerControl is { IsAlive: true } hero ? FigureOf(hero) : null;
 
-    /// <summary>Where an actor stands on the canvas, from its feet to just over its head.</summary>
-    public static Area FigureOf(ControlBase actor)
+    /// <summary>Where an actor stands on the canvas, from its feet to some room over its head, in cells; by default its bar's.</summary>
+    public static Area FigureOf(ControlBase actor, float headRoom = HeadRoom)
     {
-        var height = MathF.Max(actor.GetTopPos().Y - actor.GetPos().Y, LeastHeight) + HeadRoom;
+        var height = MathF.Max(actor.GetTopPos().Y - actor.GetPos().Y, LeastHeight) + headRoom;
         var feet = CanvasPointOver(actor.GetPos());
         var top = CanvasPointOver(actor.GetPos(), height);
         var size = new Vector2((top.Y - feet.Y) * WidthShare, top.Y - feet.Y);
