@@ -123,12 +123,16 @@ public sealed class DisplayTests
         foreach (var spot in new Vector2[] { new(0.85f, 0.85f), new(0.1f, 0.9f), new(0.7f, 0.05f), new(0.5f, 0.5f), new(-0.5f, 1.5f) })
         {
             hud.SetPetTalkPos(Camera.Main!.ScreenToWorld(spot * Screen.Size));
-            var bubble = hud.m_aTalkText.Node.Parent!.Rect.ScreenArea;
-            Assert.True(bubble.Min.X >= 0 && bubble.Min.Y >= 0 && bubble.Max.X <= Screen.Width && bubble.Max.Y <= Screen.Height,
-                $"The bubble at {spot} is cut off: {bubble}");
-            foreach (var part in parts)
-                Assert.False(hud.Node.Child(part)!.Rect.ScreenArea.Overlaps(bubble), $"The bubble at {spot} lies under {part}");
+            AssertInSight(hud, hud.m_aTalkText.Node.Parent!.Rect.ScreenArea, parts, $"The bubble at {spot}");
         }
+    }
+
+    /// <summary>Whole on the screen, and under none of the HUD's parts.</summary>
+    private static void AssertInSight(MainUIDev hud, Area area, string[] parts, string said)
+    {
+        Assert.True(area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height, $"{said} is cut off: {area}");
+        foreach (var part in parts)
+            Assert.False(hud.Node.Child(part)!.Rect.ScreenArea.Overlaps(area), $"{said} lies under {part}: {area}");
     }
 
     /// <summary>
@@ -155,9 +159,7 @@ public sealed class DisplayTests
             Assert.True(across > (MathF.Abs(pointing.X) * sheet.Width + MathF.Abs(pointing.Y) * sheet.Height) / 2, $"{said} lies in it");
             Assert.True(Vector2.Dot((head - tail.Centre).Normalized(), pointing) > MathF.Cos(75 * MathF.PI / 180), $"{said} turns away");
             Assert.True(Vector2.Distance(tail.Centre, head) <= Vector2.Distance(tail.Centre - along, head) + 0.5f, $"{said} slides away");
-            Assert.True(tail.Min.X >= 0 && tail.Min.Y >= 0 && tail.Max.X <= Screen.Width && tail.Max.Y <= Screen.Height, $"{said} is cut off");
-            foreach (var part in parts)
-                Assert.False(hud.Node.Child(part)!.Rect.ScreenArea.Overlaps(tail), $"{said} lies under {part}");
+            AssertInSight(hud, tail, parts, said);
         }
     }
 
