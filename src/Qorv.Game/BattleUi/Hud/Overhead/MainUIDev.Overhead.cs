@@ -138,8 +138,8 @@ public sealed partial class MainUIDev
     public void ClosePetTalk() => m_aPetTalk.Active = false;
 
     /// <summary>
-    /// The bubble follows the partner, but stays whole on the screen, off the rest of the HUD, which would hide it, and off the hero,
-    /// the names of drops and the floating numbers.
+    /// The bubble follows the partner, but stays whole on the screen, off the rest of the HUD, which would hide it, and off the
+    /// partner's head, the hero, the names of drops and the floating numbers.
     /// </summary>
     public void SetPetTalkPos(Vector2 vPos)
     {
