@@ -52,11 +52,11 @@ public sealed class ItemLabelSpread : Component
             placed.Add(Padded(hero));
         foreach (var label in order)
         {
-            var home = label.HomeBox;
-            var move = Clearance.Nudge(Padded(home), CollectionsMarshal.AsSpan(placed), Hair);
-            placed.Add(Padded(home).Moved(move));
+            var home = Padded(label.HomeBox);
+            var move = Clearance.Nudge(home, CollectionsMarshal.AsSpan(placed), Hair);
+            placed.Add(home.Moved(move));
             label.Node.Rect.AnchoredPosition = label.vHome + move;
-            label.Node.Rect.Shade = Color.White with { A = Touches(home.Moved(move), numbers) ? 0 : 1 };
+            label.Node.Rect.Shade = Color.White with { A = Touches(label.HomeBox.Moved(move), numbers) ? 0 : 1 };
         }
     }
 

@@ -188,8 +188,8 @@ public sealed partial class MainUIDev
     {
         get
         {
-            var tail = new Vector2(TailDrop + m_aTalkTail.Rect.Size.Y / 2);
-            return Area.Between(SheetArea.Min - tail, SheetArea.Max + tail);
+            var (sheet, tail) = (SheetArea, new Vector2(TailDrop + m_aTalkTail.Rect.Size.Y / 2));
+            return Area.Between(sheet.Min - tail, sheet.Max + tail);
         }
     }
 
