@@ -52,11 +52,13 @@ internal static class CoreSpeeds
 
     /// <summary>
     /// How many cores are slowed, as a share of the cores that the runtime counts (which a quota can make fewer than those that
-    /// may be used), and the slowest one's time against the quickest's.
+    /// may be used), and the slowest one's time against the quickest. That is the quickest of these times, or a quicker one seen
+    /// at another look: where all cores are slowed alike, only a look at another moment can tell.
     /// </summary>
-    public static (double Slowed, double Slowest) Judge(IReadOnlyList<(int Core, double Nanoseconds)> times)
+    public static (double Slowed, double Slowest) Judge(
+        IReadOnlyList<(int Core, double Nanoseconds)> times, double quickest = double.MaxValue)
     {
-        var quickest = times.Min(time => time.Nanoseconds);
+        quickest = Math.Min(quickest, times.Min(time => time.Nanoseconds));
         var slowed = times.Count(time => time.Nanoseconds > quickest * SlowedFrom);
         return ((double)slowed * Environment.ProcessorCount / times.Count, times.Max(time => time.Nanoseconds) / quickest);
     }

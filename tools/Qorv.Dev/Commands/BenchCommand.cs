@@ -18,6 +18,8 @@ internal sealed class BenchCommand : ICommand
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
+    private readonly List<Look> looks = [];
+
     public string Name => "bench";
 
     public string Usage => $"[{BreakdownFlag}] [{AnywayFlag}] [{string.Join('|', Benchmark.All.Select(benchmark => benchmark.Name))}...]";
@@ -56,6 +58,7 @@ internal sealed class BenchCommand : ICommand
             busiest = Math.Max(busiest, Glance($"after {benchmark.Name}"));
         }
 
+        busiest = Math.Max(busiest, LookAgain());
         if (busiest > MachineLoad.MostBusyCores && !anyway)
             return NotJudged(busiest, "became");
 
@@ -69,20 +72,49 @@ internal sealed class BenchCommand : ICommand
     /// Looks how busy other work keeps the machine while no benchmark runs, and how many of its cores are slowed; answers the
     /// larger, in cores.
     /// </summary>
-    private static double Glance(string when)
+    private double Glance(string when)
     {
         var busy = MachineLoad.BusyCores();
         Console.WriteLine($"{busy,5:F1} cores busy {when}, with load average {MachineLoad.Averages}");
         if (CoreSpeeds.Measure() is not { } speeds)
         {
             Console.WriteLine("      the speed of each core is not known here: no thread can be tied to one");
+            looks.Add(new Look(when, busy, null, 0));
             return busy;
         }
 
-        var (slowed, slowest) = CoreSpeeds.Judge(speeds);
-        Console.WriteLine($"{slowed,5:F1} cores slowed, fetching from memory at up to {slowest:F1} times the quickest core's time");
+        var (slowed, slowest) = CoreSpeeds.Judge(speeds, Quickest);
+        looks.Add(new Look(when, busy, speeds, slowed));
+        Console.WriteLine($"{slowed,5:F1} cores slowed, fetching from memory in {speeds.Min(core => core.Nanoseconds):F0} to "
+            + $"{speeds.Max(core => core.Nanoseconds):F0} ns, at up to {slowest:F1} times the quickest time of this run");
         return Math.Max(busy, slowed);
     }
+
+    /// <summary>
+    /// Judges every look again against the quickest time of the whole run: a machine whose cores were all slowed alike at one
+    /// look, and not at a later one, gave figures that mean nothing either. Answers the most cores busy or slowed at a look.
+    /// </summary>
+    private double LookAgain()
+    {
+        var busiest = 0.0;
+        foreach (var look in looks)
+        {
+            var slowed = look.Speeds is null ? 0 : CoreSpeeds.Judge(look.Speeds, Quickest).Slowed;
+            busiest = Math.Max(busiest, Math.Max(look.Busy, slowed));
+            if (slowed > MachineLoad.MostBusyCores && slowed > look.Slowed)
+                Console.WriteLine($"{slowed,5:F1} cores were slowed {look.When}, against the quickest time of the run ({Quickest:F0} ns)");
+        }
+
+        return busiest;
+    }
+
+    /// <summary>The quickest fetch of any core at any look so far, in nanoseconds.</summary>
+    private double Quickest =>
+        looks.SelectMany(look => look.Speeds ?? []).Select(core => core.Nanoseconds).DefaultIfEmpty(double.MaxValue).Min();
+
+    /// <summary>What one look at the machine saw: how many cores other work kept busy, how quickly each core fetched from memory
+    /// (where that can be known), and how many were slowed against the quickest time seen until then.</summary>
+    private readonly record struct Look(string When, double Busy, IReadOnlyList<(int Core, double Nanoseconds)>? Speeds, double Slowed);
 
     private static bool NotJudged(double busy, string isOrBecame)
     {
