@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Qorv.Desktop.Window;
 using Qorv.Engine.Numbers;
 using Blend = Qorv.Engine.Drawing.Blend;
 using Xna = Microsoft.Xna.Framework;
@@ -25,11 +26,18 @@ internal readonly record struct Corner(Vector2 Point, uint Tint, Vector2 Uv)
 /// <summary>
 /// Gathers quads and draws them in as few calls as it can, one page to a call. A quad joins the last call of its page unless
 /// a later call draws where it goes, so that what overlaps is still drawn in the order given; quads that do not overlap may
-/// be drawn in any order, and look the same. A change of clip draws all that was gathered.
+/// be drawn in any order, and look the same. A change of clip draws all that was gathered, and so do so many quads in a row.
 /// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int MostQuadsInCall = 4096;
+
+    /// <summary>
+    /// After so many quads, those gathered are drawn and the driver is told to start on them. A software driver fills pixels
+    /// on threads of its own, but only once it is told to: otherwise it fills a crowded picture only while the window shows it,
+    /// after all of it has been gathered.
+    /// </summary>
+    private const int QuadsInPart = 2048;
 
     /// <summary>Overlaps are judged by squares of so many pixels: two quads in one square are taken to overlap.</summary>
     private const int SquareSide = 32;
@@ -190,5 +198,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         callOfQuad[count++] = call;
         for (var y = squares.Top; y < squares.Bottom; y++)
             lastCallIn.AsSpan(y * columns + squares.Left, squares.Width).Fill(call);
+
+        if (count >= QuadsInPart)
+        {
+            Flush();
+            Sdl.FlushGraphics();
+        }
     }
 }

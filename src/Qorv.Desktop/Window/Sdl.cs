@@ -9,6 +9,9 @@ internal static unsafe partial class Sdl
     private const uint VideoSystem = 0x20;
     private const int OverridingPriority = 2;
 
+    private static delegate* unmanaged<void> flushGraphics;
+    private static bool isFlushLookedUp;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(
         typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
 
@@ -23,6 +26,22 @@ internal static unsafe partial class Sdl
         Init(VideoSystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
 
     public static void ForceHint(string name, string value) => SetHintWithPriority(name, value, OverridingPriority);
+
+    /// <summary>
+    /// Tells the graphics driver to start on what it has been handed so far, while more is made ready; where the driver has no
+    /// such entry, nothing. Only while a window or picture of the graphics package is drawn to.
+    /// </summary>
+    public static void FlushGraphics()
+    {
+        if (!isFlushLookedUp)
+        {
+            flushGraphics = (delegate* unmanaged<void>)GetGlProcAddress("glFlush");
+            isFlushLookedUp = true;
+        }
+
+        if (flushGraphics != null)
+            flushGraphics();
+    }
 
     public static string ReadClipboard()
     {
@@ -49,6 +68,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
     public static partial void StopTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGlProcAddress(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint systems);

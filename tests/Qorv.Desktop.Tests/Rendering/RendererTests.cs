@@ -110,6 +110,48 @@ public sealed class RendererTests
     }
 
     [LinuxFact(window: false)]
+    public void A_crowded_picture_is_handed_over_in_parts_and_keeps_every_quad_in_its_order()
+    {
+        // Fifty spots, each drawn on a hundred times: on the left by tiles and fills in turn, the last of which shows; on the
+        // right by tiles that add a little light each, all of which count.
+        Color[] colours = [Color.Blue, new(0, 1, 0), Color.White, new(1, 1, 0), new(1, 0, 1)];
+        const int Spots = 50, Layers = 100;
+        for (var layer = 0; layer < Layers; layer++)
+        {
+            for (var spot = 0; spot < Spots; spot++)
+            {
+                // A tile's middle is its origin.
+                var (corner, colour) = (Corner(spot), colours[(layer + spot) % colours.Length]);
+                var tile = Place(corner + new Vector2(16), 0.5f);
+                if (spot % 10 >= 5)
+                    list.Sprite(Sprites["tile"], tile, colour with { A = 2 / 255f }, Blend.Additive);
+                else if ((layer + spot) % 2 == 0)
+                    list.Sprite(Sprites["tile"], tile, colour);
+                else
+                    list.Fill(new Area(0, 0, 32, 32), Matrix3x2.CreateTranslation(corner), colour);
+            }
+        }
+
+        using var picture = Render();
+        var spots = Enumerable.Range(0, Spots).ToList();
+        Assert.Equal(spots.Select(Expected), spots.Select(spot => Corner(spot) + new Vector2(16)).Select(
+            point => picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y)));
+
+        SKColor Expected(int spot)
+        {
+            if (spot % 10 < 5)
+                return Bytes(colours[(Layers - 1 + spot) % colours.Length], 255);
+            var lit = Enumerable.Range(0, Layers).Select(layer => Bytes(colours[(layer + spot) % colours.Length], 2));
+            return lit.Aggregate(SKColors.Black, (sum, light) =>
+                new((byte)(sum.Red + light.Red), (byte)(sum.Green + light.Green), (byte)(sum.Blue + light.Blue)));
+        }
+
+        static Vector2 Corner(int spot) => new(spot % 10 * 32, spot / 10 * 36);
+
+        static SKColor Bytes(Color colour, int most) => new((byte)(colour.R * most), (byte)(colour.G * most), (byte)(colour.B * most));
+    }
+
+    [LinuxFact(window: false)]
     public void A_sprite_comes_back_after_its_page_was_dropped_for_others()
     {
         // The red tiles take over the textures of the pages that they drop, the first white tile's among them. Tiles of 1,088
@@ -142,3 +184,4 @@ public sealed class RendererTests
         Assert.Equal(expected, expected.Select(point => point with { Color = picture.GetPixel(point.X, picture.Height - 1 - point.Y) }));
     }
 }
+
