@@ -96,13 +96,13 @@ internal sealed class BenchCommand : ICommand
     /// </summary>
     private double LookAgain()
     {
-        var busiest = 0.0;
+        var (busiest, quickest) = (0.0, Quickest);
         foreach (var look in looks)
         {
-            var slowed = look.Speeds is null ? 0 : CoreSpeeds.Judge(look.Speeds, Quickest).Slowed;
+            var slowed = look.Speeds is null ? 0 : CoreSpeeds.Judge(look.Speeds, quickest).Slowed;
             busiest = Math.Max(busiest, Math.Max(look.Busy, slowed));
             if (slowed > MachineLoad.MostBusyCores && slowed > look.Slowed)
-                Console.WriteLine($"{slowed,5:F1} cores were slowed {look.When}, against the quickest time of the run ({Quickest:F0} ns)");
+                Console.WriteLine($"{slowed,5:F1} cores were slowed {look.When}, against the quickest time of the run ({quickest:F0} ns)");
         }
 
         return busiest;
