@@ -17,7 +17,8 @@ internal static class SkillOfferLayout
         view.m_aHorizontalLayoutGroup = row.Node.Add(new RowLayout { Spreads = true, Spacing = -775 });
         for (var i = 0; i < MostCards; i++)
             view.ltSkillBtn.Add(row.SkillCard($"Offer{i}").Entering(0.5f, delay: 0.06f * i).Off());
-        view.ltSkillBtn[0].Marked("G_OfferCard");
+        // The hand points at the card's lower corner, off its name and what it does.
+        view.ltSkillBtn[0].Marked("G_OfferCard", handX: CardKit.Width / 2 - 60, handY: 40 - CardKit.Height / 2);
 
         view.DetailsStrip("点选一张卡牌，再把它放进技能槽").At(0, -194);
         AddDock(view);

@@ -89,9 +89,12 @@ public static partial class Kit
     public static T Rocking<T>(this T part, float tilt, float period, float lead = 0) where T : Component =>
         part.Set(it => it.Node.Add(new Sway { Tilt = tilt, Period = period, Lead = lead }));
 
-    /// <summary>Adds the rectangle by which the tutorial finds this control, and the point where its hand goes.</summary>
-    public static T Marked<T>(this T control, string name) where T : Component =>
-        control.Set(it => it.Box(name).Box(name + "_Hand", 0, 0).At(0, -10));
+    /// <summary>
+    /// Adds the rectangle by which the tutorial finds this control, and the point where its hand goes: a little below the middle,
+    /// or where given, from the middle, for a control whose middle holds text that the hand would hide.
+    /// </summary>
+    public static T Marked<T>(this T control, string name, float handX = 0, float handY = -10) where T : Component =>
+        control.Set(it => it.Box(name).Box(name + "_Hand", 0, 0).At(handX, handY));
 
     /// <summary>Keeps the tutorial's guide from speaking over this rectangle while it is shown. Its children may stray outside.</summary>
     public static T KeptClear<T>(this T control) where T : Component => control.Set(it => it.Node.Add<KeepClear>());
