@@ -17,6 +17,9 @@ internal sealed class ContactSystem
     /// <summary>How far off a wall a shape is set down, so that rounding does not leave it inside.</summary>
     private const float Clearance = 1e-3f;
 
+    /// <summary>More shapes than one mover ever finds near its way in a crowd, for the lists that hold them.</summary>
+    private const int NeighbourRoom = 64;
+
     public ContactSystem(List<Component> workspace)
     {
         touches = new TouchBook(workspace);
@@ -32,7 +35,7 @@ internal sealed class ContactSystem
     private readonly List<int> layers = [];
     private readonly List<(Vector2 Min, Vector2 Max)> ways = [];
     private readonly int[] metBy = new int[Layers.Count];
-    private readonly List<int> neighbours = [];
+    private readonly List<int> neighbours = new(NeighbourRoom);
     private readonly List<Meeting> meetings = [];
     private readonly ShapeGrid grid = new();
     private readonly TouchBook touches;
@@ -332,6 +335,6 @@ internal sealed class ContactSystem
         public int First, End;
         public readonly List<Meeting> Meetings = meetings;
         public readonly List<Meeting> AloofMeetings = [];
-        public readonly List<int> Neighbours = [];
+        public readonly List<int> Neighbours = new(NeighbourRoom);
     }
 }

@@ -17,11 +17,15 @@ internal sealed class Samples
 
     public long MostBytes => bytes.Max();
 
+    /// <summary>
+    /// Times the work, and counts what every thread allocated meanwhile: the crew does parts of a crowded frame, and what it
+    /// allocates would go unseen on the calling thread. The count is precise, and taken outside the time.
+    /// </summary>
     public void Take(Action work)
     {
-        var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytesBefore, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
         work();
-        var (time, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        var (time, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
         milliseconds.Add(time.TotalMilliseconds);
         bytes.Add(allocated);
     }
