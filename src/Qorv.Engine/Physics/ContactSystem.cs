@@ -35,7 +35,6 @@ internal sealed class ContactSystem
     private readonly List<int> layers = [];
     private readonly List<(Vector2 Min, Vector2 Max)> ways = [];
     private readonly int[] metBy = new int[Layers.Count];
-    private readonly List<int> neighbours = new(NeighbourRoom);
     private readonly List<Meeting> meetings = [];
     private readonly ShapeGrid grid = new();
     private readonly TouchBook touches;
@@ -262,8 +261,8 @@ internal sealed class ContactSystem
                 continue;
 
             var (shape, met, (min, max)) = (movers[i], metBy[layers[i]], ways[i]);
-            grid.Find(met, min, max, neighbours);
-            foreach (var neighbour in neighbours)
+            grid.Find(met, min, max, whole.Neighbours);
+            foreach (var neighbour in whole.Neighbours)
                 FindBetween(shape, movers[neighbour], meetings);
             if ((met & layersToCome) != 0)
                 grid.Add(i, bit, min, max);

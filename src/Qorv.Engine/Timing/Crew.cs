@@ -77,6 +77,21 @@ internal static class Crew
         }
     }
 
+    /// <summary>
+    /// What the crew's threads have allocated since they started, as each counted after its last part. A job's parts are all
+    /// counted by the time it returns.
+    /// </summary>
+    internal static long AllocatedBytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var member in members)
+                sum += Volatile.Read(ref member.Allocated);
+            return sum;
+        }
+    }
+
     /// <summary>The threads of the crew that sleep, or are about to.</summary>
     internal static int Sleeping => Gong.Works ? Gong.Sleeping : members.Count(member => Volatile.Read(ref member.IsAsleep) == 1);
 
@@ -217,7 +232,7 @@ internal static class Crew
 
             Interlocked.Increment(ref job.Holders);
             if (Volatile.Read(ref current) == job)
-                job.DoParts();
+                job.DoParts(member);
             Interlocked.Decrement(ref job.Holders);
         }
     }
@@ -226,6 +241,9 @@ internal static class Crew
     {
         public readonly ManualResetEventSlim Bell = new(false, spinCount: 0);
         public int IsAsleep;
+
+        /// <summary>What this thread has allocated, as of its last part.</summary>
+        public long Allocated;
     }
 
     /// <summary>The job in hand: a thread that comes late only finds that its parts are all taken.</summary>
@@ -240,7 +258,8 @@ internal static class Crew
 
         public void Reset(Action<int>? work, int parts) => (part, count, next, Left, Failure) = (work, parts, 0, parts, null);
 
-        public void DoParts()
+        /// <summary>Takes parts until none is left; a member of the crew counts what it allocated before it hands each back.</summary>
+        public void DoParts(Member? member = null)
         {
             int index;
             while ((index = Interlocked.Increment(ref next) - 1) < count)
@@ -255,6 +274,8 @@ internal static class Crew
                 }
                 finally
                 {
+                    if (member is not null)
+                        Volatile.Write(ref member.Allocated, GC.GetAllocatedBytesForCurrentThread());
                     Interlocked.Decrement(ref Left);
                 }
             }

@@ -18,17 +18,19 @@ internal sealed class Samples
     public long MostBytes => bytes.Max();
 
     /// <summary>
-    /// Times the work, and counts what every thread allocated meanwhile: the crew does parts of a crowded frame, and what it
-    /// allocates would go unseen on the calling thread. The count is precise, and taken outside the time.
+    /// Times the work, and counts what the calling thread and the crew allocated meanwhile: the crew does parts of a crowded
+    /// frame. Other threads of the runtime, such as its compiler's, are none of the work's doing.
     /// </summary>
     public void Take(Action work)
     {
-        var (bytesBefore, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
+        var (bytesBefore, start) = (Allocated(), Stopwatch.GetTimestamp());
         work();
-        var (time, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
+        var (time, allocated) = (Stopwatch.GetElapsedTime(start), Allocated() - bytesBefore);
         milliseconds.Add(time.TotalMilliseconds);
         bytes.Add(allocated);
     }
+
+    private static long Allocated() => GC.GetAllocatedBytesForCurrentThread() + Crew.AllocatedBytes;
 
     /// <summary>In milliseconds.</summary>
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
