@@ -19,7 +19,8 @@ internal sealed class Samples
 
     /// <summary>
     /// Times the work, and counts what the calling thread and the crew allocated meanwhile: the crew does parts of a crowded
-    /// frame. Other threads of the runtime, such as its compiler's, are none of the work's doing.
+    /// frame. Other threads of the runtime, such as its compiler's, are none of the work's doing. The crew counts whatever job
+    /// it did, so only one world may run meanwhile, as in every benchmark.
     /// </summary>
     public void Take(Action work)
     {
