@@ -42,6 +42,30 @@ public class CrewTests
     }
 
     [Fact]
+    public void What_the_crew_allocates_in_a_job_is_counted_when_it_returns()
+    {
+        if (Crew.Size == 0)
+            return;
+
+        // Each array takes 1 KB. The caller's parts wait until another thread has taken one, so the crew does some of them.
+        var (kept, caller, until) = (new byte[64][], Environment.CurrentManagedThreadId, DateTime.UtcNow + Patience);
+        using var helped = new ManualResetEventSlim();
+        var before = GC.GetAllocatedBytesForCurrentThread() + Crew.AllocatedBytes;
+        Crew.Run(kept.Length, part =>
+        {
+            kept[part] = new byte[1024 - 24];
+            if (Environment.CurrentManagedThreadId != caller)
+                helped.Set();
+            else if (until - DateTime.UtcNow is var left && left > TimeSpan.Zero)
+                helped.Wait(left);
+        });
+        var counted = GC.GetAllocatedBytesForCurrentThread() + Crew.AllocatedBytes - before;
+
+        Assert.True(helped.IsSet, "No thread of the crew took a part.");
+        Assert.InRange(counted, kept.Length * 1024, long.MaxValue);
+    }
+
+    [Fact]
     public void After_a_rest_every_thread_of_the_crew_wakes_for_a_job()
     {
         if (Crew.Size == 0)
