@@ -136,23 +136,22 @@ internal sealed class WindowBench : Benchmark
 
     /// <summary>
     /// Counters of the runtime and the renderer, which tell a frame that compiled, collected or drew long from one that only
-    /// played. The game's thread compiles and allocates; collections pause all threads.
+    /// played. The game's thread compiles and allocates, and so does the crew; collections pause all threads. Each thread's
+    /// allocation is counted exactly: the runtime's cheap total lags behind what threads have taken, by up to a block each.
     /// </summary>
     private readonly record struct Marks(
-        int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long AllAllocated, TimeSpan Waited,
+        int Compiled, TimeSpan Compiling, int Collections, int Older, TimeSpan Paused, long Allocated, long CrewAllocated, TimeSpan Waited,
         TimeSpan Drawing, long Calls, long Uploaded, TimeSpan Uploading, int PagesMade, TimeSpan Showing)
     {
-        public long OthersAllocated => AllAllocated - Allocated;
-
         public static Marks Now() => new(
             (int)System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
             GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(),
-            GC.GetTotalAllocatedBytes(), Renderer.Waited, Renderer.Drawing, QuadBatch.Calls,
+            Crew.AllocatedBytes, Renderer.Waited, Renderer.Drawing, QuadBatch.Calls,
             Pages.Uploaded, Pages.Uploading, Pages.Made, Renderer.Showing);
 
         public static Marks operator -(Marks after, Marks before) => new(after.Compiled - before.Compiled,
             after.Compiling - before.Compiling, after.Collections - before.Collections, after.Older - before.Older,
-            after.Paused - before.Paused, after.Allocated - before.Allocated, after.AllAllocated - before.AllAllocated,
+            after.Paused - before.Paused, after.Allocated - before.Allocated, after.CrewAllocated - before.CrewAllocated,
             after.Waited - before.Waited, after.Drawing - before.Drawing, after.Calls - before.Calls,
             after.Uploaded - before.Uploaded, after.Uploading - before.Uploading, after.PagesMade - before.PagesMade,
             after.Showing - before.Showing);
@@ -181,7 +180,7 @@ internal sealed class WindowBench : Benchmark
             + $"{During.Showing.TotalMilliseconds:F0} ms showing the picture; "
             + $"{During.Compiled} methods compiled in {During.Compiling.TotalMilliseconds:F0} ms, "
             + $"{During.Collections} collections ({During.Older} of the older generations) pausing {During.Paused.TotalMilliseconds:F0} ms{Collection}; "
-            + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.OthersAllocated / 1024} KB by others";
+            + $"{During.Allocated / 1024} KB allocated by the game's thread, {During.CrewAllocated / 1024} KB by the crew";
     }
 
     /// <summary>Takes the steps of the tour through all scenes, and closes the window at its end or at the first exception.</summary>
