@@ -43,6 +43,9 @@ internal sealed class MainWindow : Xna.Game
     private World world = null!;
     private int stepsSinceDraw;
 
+    /// <summary>Painted beside the first frames, since the first painting of any art costs more than a player should wait.</summary>
+    private Task<(uint[] Pixels, int Width, int Height)?>? icon;
+
     public MainWindow(Typeface typeface, Func<ISoundOutput, World> startWorld)
     {
         (this.typeface, this.startWorld) = (typeface, startWorld);
@@ -73,6 +76,16 @@ internal sealed class MainWindow : Xna.Game
 
     private int LeastWidth => leastHeight * 16 / 9;
 
+    private void ShowIconOnceReady()
+    {
+        if (icon is not { IsCompleted: true } painted)
+            return;
+
+        icon = null;
+        if (painted.GetAwaiter().GetResult() is { } picture)
+            Sdl.SetIcon(Window.Handle, picture.Pixels, picture.Width, picture.Height);
+    }
+
     private Letterbox Letterbox =>
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
@@ -83,12 +96,14 @@ internal sealed class MainWindow : Xna.Game
         renderer = new Renderer(GraphicsDevice, typeface);
         sound = new SoundDevice();
         world = startWorld(sound.Output);
+        icon = Task.Run(() => WindowIcon.Paint(world.Host.Files));
         renderer.DraftAhead(world.Host.Files, world.Host.Catalog.Assemblies);
         base.Initialize();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        ShowIconOnceReady();
         stepsSinceDraw++;
         world.Display.Size = Letterbox.Size;
         input.PostTo(world, Letterbox);

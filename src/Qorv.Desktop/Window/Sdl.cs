@@ -9,6 +9,9 @@ internal static unsafe partial class Sdl
     private const uint VideoSystem = 0x20;
     private const int OverridingPriority = 2;
 
+    /// <summary>Four bytes a pixel, red first and alpha last, as a little-endian machine stores a packed ABGR.</summary>
+    private const uint BytewiseRgba = 0x16762004;
+
     private static delegate* unmanaged<void> flushGraphics;
     private static bool isFlushLookedUp;
 
@@ -41,6 +44,20 @@ internal static unsafe partial class Sdl
 
         if (flushGraphics != null)
             flushGraphics();
+    }
+
+    /// <summary>Gives the window a picture of straight RGBA pixels, which the library copies.</summary>
+    public static void SetIcon(nint window, ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        fixed (uint* first = pixels)
+        {
+            var surface = CreateSurfaceFrom(first, width, height, 8 * sizeof(uint), width * sizeof(uint), BytewiseRgba);
+            if (surface == 0)
+                return;
+
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
     }
 
     public static string ReadClipboard()
@@ -80,6 +97,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHintWithPriority(string name, string value, int priority);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurfaceFrom(void* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();

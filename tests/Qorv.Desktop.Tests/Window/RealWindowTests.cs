@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Qorv.Desktop.Machine;
+using Qorv.Desktop.Window;
 
 namespace Qorv.Desktop.Tests.Window;
 
@@ -42,6 +44,23 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal(20, game.Lines.Count(line => line.StartsWith("clicks")));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("paused") || IsLogged(line));
+    }
+
+    [LinuxFact]
+    public void The_window_shows_the_game_s_own_icon()
+    {
+        using var game = Desktop.Launch();
+        game.WaitFor("size 1280x720");
+
+        // It is painted beside the first frames, and then takes the place of the graphics package's.
+        var (pixels, width, height) = WindowIcon.Paint(ContentFiles.InFolder(Installation.ContentFolder))!.Value;
+        long[] painted = [width, height, .. pixels.Select(ToArgb)];
+        var shown = Desktop.WindowProperty("_NET_WM_ICON");
+        Assert.True(SpinWait.SpinUntil(() => (shown = Desktop.WindowProperty("_NET_WM_ICON")).SequenceEqual(painted), ChildProcess.Patience),
+            $"The window shows an icon of {shown[0]} by {shown[1]}.");
+
+        // The server keeps alpha in the highest byte and red below it.
+        static long ToArgb(uint rgba) => (rgba & 0xFF00FF00) | ((rgba & 0xFF) << 16) | ((rgba >> 16) & 0xFF);
     }
 
     [LinuxFact]

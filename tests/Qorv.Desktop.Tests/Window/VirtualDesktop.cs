@@ -41,6 +41,16 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
     }
 
+    /// <summary>The numbers of a property of the game's window, as the X server holds them.</summary>
+    public long[] WindowProperty(string name)
+    {
+        using var search = new ChildProcess("xdotool", ["search", "--name", Installation.Title], ("DISPLAY", display));
+        Assert.True(search.WaitForExit() == 0, string.Join('\n', search.Lines));
+        using var reading = new ChildProcess("xprop", ["-id", search.Lines.First(), "-notype", "32c", name], ("DISPLAY", display));
+        Assert.True(reading.WaitForExit() == 0, string.Join('\n', reading.Lines));
+        return [.. string.Concat(reading.Lines).Split('=', 2)[1].Split(',', StringSplitOptions.TrimEntries).Select(long.Parse)];
+    }
+
     public void Dispose()
     {
         server.Dispose();
@@ -56,7 +66,7 @@ internal sealed class VirtualDesktop : IDisposable
 internal sealed class LinuxFactAttribute : FactAttribute
 {
     private static readonly Lazy<string?> LackedForDrawing = new(() => LackedLibrary() ?? LackedFont());
-    private static readonly Lazy<string?> LackedForWindow = new(() => LackedProgram("Xvfb") ?? LackedProgram("xdotool"));
+    private static readonly Lazy<string?> LackedForWindow = new(() => LackedProgram("Xvfb") ?? LackedProgram("xdotool") ?? LackedProgram("xprop"));
 
     public LinuxFactAttribute(bool window = true) => Skip = !OperatingSystem.IsLinux() ? "Runs on Linux only."
         : Environment.GetEnvironmentVariable("CI") is null && (LackedForDrawing.Value ?? (window ? LackedForWindow.Value : null)) is { } lacked

@@ -2,14 +2,15 @@ using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Qorv.Desktop;
 using Qorv.Game;
 
 namespace Qorv.Dev.Checks;
 
-/// <summary>The string literals of the game and the engine, which tell what content the code asks for by name.</summary>
+/// <summary>The string literals of the game, the engine and the program, which tell what content the code asks for by name.</summary>
 public static class CodeTexts
 {
-    public static IReadOnlySet<string> All { get; } = new[] { typeof(QorvGame).Assembly, typeof(Node).Assembly }.SelectMany(In).ToHashSet();
+    public static IReadOnlySet<string> All { get; } = new[] { typeof(QorvGame).Assembly, typeof(Node).Assembly, typeof(DesktopHost).Assembly }.SelectMany(In).ToHashSet();
 
     /// <summary>Whether the code holds a path whole, or holds its stem and can add a number or another of its texts.</summary>
     public static bool Name(string path) => Holds(path) || Enumerable.Range(1, path.Length - 1)
