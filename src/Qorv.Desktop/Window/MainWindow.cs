@@ -5,6 +5,7 @@ using Qorv.Desktop.Machine;
 using Qorv.Desktop.Rendering;
 using Qorv.Desktop.Sound;
 using Qorv.Engine;
+using Qorv.Engine.Assets;
 using Qorv.Engine.Drawing;
 using Qorv.Engine.Input;
 using Qorv.Engine.Services;
@@ -82,8 +83,16 @@ internal sealed class MainWindow : Xna.Game
             return;
 
         icon = null;
-        if (painted.GetAwaiter().GetResult() is { } picture)
-            Sdl.SetIcon(Window.Handle, picture.Pixels, picture.Width, picture.Height);
+        try
+        {
+            if (painted.GetAwaiter().GetResult() is { } picture && !Sdl.SetIcon(Window.Handle, picture.Pixels, picture.Width, picture.Height))
+                Log.BriefError($"The window's icon could not be set: {Sdl.LastError}");
+        }
+        catch (ContentException exception)
+        {
+            // Only the icon is lost: the window keeps the one it has.
+            Log.BriefError(exception.Message);
+        }
     }
 
     private Letterbox Letterbox =>

@@ -46,17 +46,21 @@ internal static unsafe partial class Sdl
             flushGraphics();
     }
 
-    /// <summary>Gives the window a picture of straight RGBA pixels, which the library copies.</summary>
-    public static void SetIcon(nint window, ReadOnlySpan<uint> pixels, int width, int height)
+    /// <summary>What went wrong in the last call that failed.</summary>
+    public static string LastError => Marshal.PtrToStringUTF8(GetError()) ?? "";
+
+    /// <summary>Gives the window a picture of straight RGBA pixels, which the library copies; false if it could not take them.</summary>
+    public static bool SetIcon(nint window, ReadOnlySpan<uint> pixels, int width, int height)
     {
         fixed (uint* first = pixels)
         {
             var surface = CreateSurfaceFrom(first, width, height, 8 * sizeof(uint), width * sizeof(uint), BytewiseRgba);
             if (surface == 0)
-                return;
+                return false;
 
             SetWindowIcon(window, surface);
             FreeSurface(surface);
+            return true;
         }
     }
 
@@ -109,6 +113,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

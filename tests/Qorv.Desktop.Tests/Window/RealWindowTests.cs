@@ -46,7 +46,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("paused") || IsLogged(line));
     }
 
-    [LinuxFact]
+    [LinuxFact(program: "xprop")]
     public void The_window_shows_the_game_s_own_icon()
     {
         using var game = Desktop.Launch();
@@ -55,9 +55,9 @@ public sealed class RealWindowTests : IDisposable
         // It is painted beside the first frames, and then takes the place of the graphics package's.
         var (pixels, width, height) = WindowIcon.Paint(ContentFiles.InFolder(Installation.ContentFolder))!.Value;
         long[] painted = [width, height, .. pixels.Select(ToArgb)];
-        var shown = Desktop.WindowProperty("_NET_WM_ICON");
+        long[] shown = [];
         Assert.True(SpinWait.SpinUntil(() => (shown = Desktop.WindowProperty("_NET_WM_ICON")).SequenceEqual(painted), ChildProcess.Patience),
-            $"The window shows an icon of {shown[0]} by {shown[1]}.");
+            shown.Length > 2 ? $"The window shows an icon of {shown[0]} by {shown[1]}." : "The window shows no icon.");
 
         // The server keeps alpha in the highest byte and red below it.
         static long ToArgb(uint rgba) => (rgba & 0xFF00FF00) | ((rgba & 0xFF) << 16) | ((rgba >> 16) & 0xFF);

@@ -41,14 +41,17 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(tool.WaitForExit() == 0, string.Join('\n', tool.Lines));
     }
 
-    /// <summary>The numbers of a property of the game's window, as the X server holds them.</summary>
+    /// <summary>The numbers of a property of the game's window, as the X server holds them; none while it has no such property.</summary>
     public long[] WindowProperty(string name)
     {
         using var search = new ChildProcess("xdotool", ["search", "--name", Installation.Title], ("DISPLAY", display));
-        Assert.True(search.WaitForExit() == 0, string.Join('\n', search.Lines));
-        using var reading = new ChildProcess("xprop", ["-id", search.Lines.First(), "-notype", "32c", name], ("DISPLAY", display));
-        Assert.True(reading.WaitForExit() == 0, string.Join('\n', reading.Lines));
-        return [.. string.Concat(reading.Lines).Split('=', 2)[1].Split(',', StringSplitOptions.TrimEntries).Select(long.Parse)];
+        if (search.WaitForExit() != 0 || search.Lines.FirstOrDefault() is not { } window)
+            return [];
+
+        using var reading = new ChildProcess("xprop", ["-id", window, "-notype", "32c", name], ("DISPLAY", display));
+        var told = reading.WaitForExit() == 0 ? reading.Lines.SkipWhile(line => !line.StartsWith(name + " =", StringComparison.Ordinal)).ToList() : [];
+        var words = told.Count > 0 ? string.Join(' ', told)[(name.Length + 2)..].Split(',', StringSplitOptions.TrimEntries) : [];
+        return words.Length > 0 && words.All(word => long.TryParse(word, out _)) ? [.. words.Select(long.Parse)] : [];
     }
 
     public void Dispose()
@@ -66,10 +69,12 @@ internal sealed class VirtualDesktop : IDisposable
 internal sealed class LinuxFactAttribute : FactAttribute
 {
     private static readonly Lazy<string?> LackedForDrawing = new(() => LackedLibrary() ?? LackedFont());
-    private static readonly Lazy<string?> LackedForWindow = new(() => LackedProgram("Xvfb") ?? LackedProgram("xdotool") ?? LackedProgram("xprop"));
+    private static readonly Lazy<string?> LackedForWindow = new(() => LackedProgram("Xvfb") ?? LackedProgram("xdotool"));
 
-    public LinuxFactAttribute(bool window = true) => Skip = !OperatingSystem.IsLinux() ? "Runs on Linux only."
-        : Environment.GetEnvironmentVariable("CI") is null && (LackedForDrawing.Value ?? (window ? LackedForWindow.Value : null)) is { } lacked
+    /// <param name="program">One more program that the test runs.</param>
+    public LinuxFactAttribute(bool window = true, string? program = null) => Skip = !OperatingSystem.IsLinux() ? "Runs on Linux only."
+        : Environment.GetEnvironmentVariable("CI") is null
+            && (LackedForDrawing.Value ?? (window ? LackedForWindow.Value : null) ?? (program is null ? null : LackedProgram(program))) is { } lacked
             ? $"Needs {lacked}, which ./test installs."
             : null;
 
