@@ -102,6 +102,11 @@ internal sealed class MainWindow : Xna.Game
     {
         Sdl.SetMinimumSize(Window.Handle, LeastWidth, leastHeight);
         Window.ClientSizeChanged += KeepLeastSize;
+
+        // The window opens at the graphics package's size and is then given its own. A driver may learn of that only as it shows a
+        // picture, and would cut the first one that the game draws to the old size: so a black one is shown first.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
         renderer = new Renderer(GraphicsDevice, typeface);
         sound = new SoundDevice();
         world = startWorld(sound.Output);
