@@ -110,7 +110,8 @@ internal static class MainScreenLayout
 
         var partner = view.Box("Partners", 156, 156).At(Anchor.BottomLeft, 224, 54);
         view.m_aBottomPetIcon = Medallion(partner);
-        view.m_aBottomPet = Landmark(partner, "Partners", "伙计").Marked("G_PetButton");
+        // The hand points high, above the nameplate that it would hide.
+        view.m_aBottomPet = Landmark(partner, "Partners", "伙计").Marked("G_PetButton", handY: 56);
 
         var shelf = view.Image(Art + "shelf", 690, 156).Named("Skills").At(Anchor.BottomLeft, 412, 54).Tappable(view.OnClickBottomSkillBtn);
         var slots = shelf.Row(112, spacing: 12).At(0, 6);

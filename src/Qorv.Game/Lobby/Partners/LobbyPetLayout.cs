@@ -38,9 +38,10 @@ internal static class LobbyPetLayout
         return card.Tappable(card.UseButtonOnClick).Node;
     }
 
+    /// <summary>The hand points above the middle, so that it keeps off the partner's name at the foot of the card.</summary>
     [Template(LobbyPetUIDev.TutorialMarkerPath)]
     private static Node TutorialMarker() => new Node(LobbyPetUIDev.TutorialMarkerName).Rect.Sized(CardWidth, CardHeight)
-        .Set(marker => marker.Box(LobbyPetUIDev.TutorialMarkerName + "_Hand", 0, 0).At(0, -10)).Node;
+        .Set(marker => marker.Box(LobbyPetUIDev.TutorialMarkerName + "_Hand", 0, 0).At(0, 56)).Node;
 
     /// <summary>The heart is a child of the intimacy, so that they hide together.</summary>
     private static LobbyPetButton Dressed(LobbyPetButton card)
