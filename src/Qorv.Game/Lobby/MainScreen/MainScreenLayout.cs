@@ -79,7 +79,8 @@ internal static class MainScreenLayout
         var start = view.ButtonFace("Stage", Tone.Gold, 500, 176).At(Anchor.BottomRight, -36, 24).Set(it => it.BorderScale = 1.4f);
         start.Icon(Art + "emblem_stage", 220).CentredAt(Anchor.Left, 110, 36).Pulsing(0.03f);
         start.Caption("闯关", 92).Stretched(200, 6, 36, 26);
-        view.m_aChuangguan = Marks(start.Tappable(onClick: null).Keyed(Key.Enter)).Marked("G_StageButton");
+        // The hand points at the map, off the caption.
+        view.m_aChuangguan = Marks(start.Tappable(onClick: null).Keyed(Key.Enter)).Marked("G_StageButton", handX: -140, handY: 30);
     }
 
     private static void AddTopRow(LobbyUINewDev view)
