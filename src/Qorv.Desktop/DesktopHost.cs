@@ -40,6 +40,9 @@ public static class DesktopHost
 
         Warmup.Begin([.. catalog.Assemblies, typeof(DesktopHost).Assembly]);
         var files = ContentFiles.InFolder(Installation.ContentFolder);
+
+        // Before the rest of the art, so that the window has its icon by the time it shows.
+        var icon = Task.Run(() => WindowIcon.Paint(files));
         SvgPictures.ReadAhead(files);
         _ = Task.Run(() => ContentLibrary.ParseAhead(files));
 
@@ -47,7 +50,7 @@ public static class DesktopHost
         if (!Sdl.FindDisplay())
             throw new StartupException("There is no display to open the window on: set DISPLAY, or run the game under xvfb-run.");
 
-        using var window = new MainWindow(typeface, sound => Start(firstScene, new Host
+        using var window = new MainWindow(typeface, icon, sound => Start(firstScene, new Host
         {
             Files = files, Catalog = catalog, Settings = settings, Seed = Random.Shared.Next(), WallClock = new SystemClock(),
             Storage = saves.CreateStorage(), TextMeasure = typeface, Sound = sound,

@@ -44,12 +44,13 @@ internal sealed class MainWindow : Xna.Game
     private World world = null!;
     private int stepsSinceDraw;
 
-    /// <summary>Painted beside the first frames, since the first painting of any art costs more than a player should wait.</summary>
+    /// <summary>Painted while the window is made, since the first painting of any art costs more than a player should wait.</summary>
     private Task<(uint[] Pixels, int Width, int Height)?>? icon;
 
-    public MainWindow(Typeface typeface, Func<ISoundOutput, World> startWorld)
+    /// <param name="icon">Set before the window first shows if it is painted by then, else as soon as it is.</param>
+    public MainWindow(Typeface typeface, Task<(uint[] Pixels, int Width, int Height)?> icon, Func<ISoundOutput, World> startWorld)
     {
-        (this.typeface, this.startWorld) = (typeface, startWorld);
+        (this.typeface, this.icon, this.startWorld) = (typeface, icon, startWorld);
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var room = new Letterbox(desktop.Width, desktop.Height).Picture.Height;
         var height = Math.Min(room, Math.Max(UsualHeight, room * 2 / 3));
@@ -103,14 +104,19 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetMinimumSize(Window.Handle, LeastWidth, leastHeight);
         Window.ClientSizeChanged += KeepLeastSize;
 
-        // The window opens at the graphics package's size and is then given its own. A driver may learn of that only as it shows a
+        // The graphics package gives the window its own icon. Until the game's is painted, the window has none to show.
+        Sdl.SetIcon(Window.Handle, [0], 1, 1);
+
+        // The window is made at the graphics package's size and is then given its own. A driver may learn of that only as it shows a
         // picture, and would cut the first one that the game draws to the old size: so a black one is shown first.
         GraphicsDevice.Clear(Xna.Color.Black);
         GraphicsDevice.Present();
         renderer = new Renderer(GraphicsDevice, typeface);
         sound = new SoundDevice();
         world = startWorld(sound.Output);
-        icon = Task.Run(() => WindowIcon.Paint(world.Host.Files));
+
+        // The window first shows after this.
+        ShowIconOnceReady();
         renderer.DraftAhead(world.Host.Files, world.Host.Catalog.Assemblies);
         base.Initialize();
     }
