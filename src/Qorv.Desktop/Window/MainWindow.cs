@@ -45,10 +45,10 @@ internal sealed class MainWindow : Xna.Game
     private int stepsSinceDraw;
 
     /// <summary>Painted while the window is made, since the first painting of any art costs more than a player should wait.</summary>
-    private Task<(uint[] Pixels, int Width, int Height)?>? icon;
+    private Task<IconPixels?>? icon;
 
     /// <param name="icon">Set before the window first shows if it is painted by then, else as soon as it is.</param>
-    public MainWindow(Typeface typeface, Task<(uint[] Pixels, int Width, int Height)?> icon, Func<ISoundOutput, World> startWorld)
+    public MainWindow(Typeface typeface, Task<IconPixels?> icon, Func<ISoundOutput, World> startWorld)
     {
         (this.typeface, this.icon, this.startWorld) = (typeface, icon, startWorld);
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;

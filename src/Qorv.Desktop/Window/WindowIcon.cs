@@ -4,6 +4,9 @@ using Qorv.Engine.Drawing;
 
 namespace Qorv.Desktop.Window;
 
+/// <summary>Straight, not premultiplied, RGBA, top row first.</summary>
+internal readonly record struct IconPixels(uint[] Pixels, int Width, int Height);
+
 /// <summary>The game's own picture for the title bar, the task bar and the window switcher, painted from its art.</summary>
 internal static class WindowIcon
 {
@@ -13,10 +16,11 @@ internal static class WindowIcon
     /// <summary>Pixels on the longer side: task bars scale it down, and few show more.</summary>
     public const int Side = 128;
 
-    /// <summary>Straight, not premultiplied, RGBA, top row first; none where the art has no icon.</summary>
-    public static (uint[] Pixels, int Width, int Height)? Paint(ContentFiles files)
+    /// <summary>None where the art has no icon.</summary>
+    public static IconPixels? Paint(ContentFiles files)
     {
-        var (atlas, name) = (SpritePath.Split(':')[0] + Atlas.Extension, SpritePath.Split(':')[1]);
+        var (atlasPath, name) = (SpritePath[..SpritePath.IndexOf(':')], SpritePath[(SpritePath.IndexOf(':') + 1)..]);
+        var atlas = atlasPath + Atlas.Extension;
         if (!files.Exists(atlas) || Atlas.ReadFile(files, atlas).FirstOrDefault(sprite => sprite.Name == name) is not { } sprite)
             return null;
 
@@ -29,15 +33,17 @@ internal static class WindowIcon
                 pixels[y * painting.Width + x] = Unpremultiplied(row[x]);
         }
 
-        return (pixels, painting.Width, painting.Height);
+        return new IconPixels(pixels, painting.Width, painting.Height);
     }
 
     /// <summary>RGBA in the order of the bytes, so alpha is the highest byte.</summary>
     public static uint Unpremultiplied(uint pixel)
     {
         var alpha = pixel >> 24;
-        if (alpha is 0 or 255)
-            return alpha == 0 ? 0 : pixel;
+        if (alpha == 0)
+            return 0;
+        if (alpha == 255)
+            return pixel;
 
         var straight = alpha << 24;
         for (var shift = 0; shift < 24; shift += 8)

@@ -52,7 +52,7 @@ public sealed class RealWindowTests : IDisposable
         using var game = Desktop.Launch();
         game.WaitFor("size 1280x720");
 
-        // It is painted beside the first frames, and then takes the place of the graphics package's.
+        // It is painted while the window is made, and takes the place of the graphics package's as soon as it is ready.
         var (pixels, width, height) = WindowIcon.Paint(ContentFiles.InFolder(Installation.ContentFolder))!.Value;
         long[] painted = [width, height, .. pixels.Select(ToArgb)];
         long[] shown = [];
