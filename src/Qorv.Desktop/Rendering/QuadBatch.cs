@@ -134,6 +134,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
         for (var call = 0; call < calls.Count; call++)
         {
+            // The device binds a texture only when it is not the one that it set last, but a texture that is made while the
+            // first unit is active takes its place there: a page made since the last call would be drawn from in its stead.
+            device.Textures[0] = null;
             device.Textures[0] = calls[call].Texture;
             for (var first = starts[call]; first < ends[call]; first += MostQuadsInCall)
             {

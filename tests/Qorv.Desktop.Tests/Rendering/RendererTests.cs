@@ -171,6 +171,35 @@ public sealed class RendererTests
         }
     }
 
+    [LinuxFact(window: false)]
+    public void A_page_made_in_the_middle_of_a_picture_leaves_the_others_drawn_from_their_own()
+    {
+        // The tile's page is the last bound before the clip, after the page of the same tile drawn large. Then a new sprite,
+        // large enough for a page of its own too, is painted while the tile's second quad waits to be drawn.
+        var tall = new Vector2(16, 1080);
+        Draw(Sprites["tile"]);
+        Offscreen.Render(list, tall).Dispose();
+        Draw(ReadAnew(Art.Replace("#fff", "#f00"))[0]);
+
+        using var picture = Offscreen.Render(list, tall);
+        Assert.Equal(
+            [SKColors.White, SKColors.White, SKColors.White, SKColors.Red],
+            [Pixel(8, 20), Pixel(8, 1000), Pixel(8, 100), Pixel(8, 600)]);
+
+        void Draw(Sprite last)
+        {
+            list.Reset(tall);
+            list.Sprite(Sprites["tile"], Place(new(8, -500), 17), Color.White);
+            list.Sprite(Sprites["tile"], Place(new(8, 1000), 0.2f), Color.White);
+            list.PushClip(new Area(0, 0, 16, 900));
+            list.Sprite(Sprites["tile"], Place(new(8, 100), 0.2f), Color.White);
+            list.Sprite(last, Place(new(8, 740), 17), Color.White);
+            list.PopClip();
+        }
+
+        SKColor Pixel(int x, int y) => picture.GetPixel(x, picture.Height - 1 - y);
+    }
+
     private static IReadOnlyList<Sprite> ReadAnew(string art = Art) =>
         Atlas.ReadFile(ContentFiles.Empty.With(("Trial.svg", art)), "Trial.svg");
 
