@@ -88,8 +88,21 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
                 return (pages[i], corner);
         }
 
-        var page = shares ? Add(PageSize, PageSize) : Add(width, height + Page.WhiteSize);
+        var side = shares ? SharedSide() : 0;
+        var page = shares ? Add(side, side) : Add(width, height + Page.WhiteSize);
         return (page, page.Reserve(width, height)!.Value);
+    }
+
+    /// <summary>
+    /// A shared page that takes the pages beyond the budget is dropped once the screen moves on, and unless a spare texture
+    /// is at hand it gets a quarter of the pixels: a software driver clears a new texture in the frame that asks for it.
+    /// </summary>
+    private int SharedSide()
+    {
+        var pixels = (long)PageSize * PageSize;
+        foreach (var page in pages)
+            pixels += page.Pixels;
+        return spare is null && pixels > budget ? PageSize / 2 : PageSize;
     }
 
     /// <summary>Adds a page. A shared one takes the spare texture if there is one: a new texture costs a software driver a frame.</summary>
