@@ -94,18 +94,20 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// A shared page that takes the pages beyond the budget is dropped once the screen moves on, and unless a spare texture
-    /// is at hand it gets a quarter of the pixels: a software driver clears a new texture in the frame that asks for it.
+    /// Drops what the budget wants dropped for a whole page first. A shared page that still takes the pages beyond the budget
+    /// is dropped once the screen moves on, and unless a dropped one left its texture it gets a quarter of the pixels: a
+    /// software driver clears a new texture in the frame that asks for it.
     /// </summary>
     private int SharedSide()
     {
         var pixels = (long)PageSize * PageSize;
+        MakeRoom(pixels);
         foreach (var page in pages)
             pixels += page.Pixels;
         return spare is null && pixels > budget ? PageSize / 2 : PageSize;
     }
 
-    /// <summary>Adds a page. A shared one takes the spare texture if there is one: a new texture costs a software driver a frame.</summary>
+    /// <summary>Adds a page. A whole shared one takes the spare texture if there is one: a new texture costs a software driver a frame.</summary>
     private Page Add(int width, int height)
     {
         MakeRoom(width * height);
