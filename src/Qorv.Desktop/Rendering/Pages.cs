@@ -88,8 +88,7 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
                 return (pages[i], corner);
         }
 
-        var side = shares ? SharedSide() : 0;
-        var page = shares ? Add(side, side) : Add(width, height + Page.WhiteSize);
+        var page = shares ? AddShared() : Add(width, height + Page.WhiteSize);
         return (page, page.Reserve(width, height)!.Value);
     }
 
@@ -98,13 +97,14 @@ internal sealed class Pages(GraphicsDevice device) : IDisposable
     /// is dropped once the screen moves on, and unless a dropped one left its texture it gets a quarter of the pixels: a
     /// software driver clears a new texture in the frame that asks for it.
     /// </summary>
-    private int SharedSide()
+    private Page AddShared()
     {
         var pixels = (long)PageSize * PageSize;
         MakeRoom(pixels);
         foreach (var page in pages)
             pixels += page.Pixels;
-        return spare is null && pixels > budget ? PageSize / 2 : PageSize;
+        var side = spare is null && pixels > budget ? PageSize / 2 : PageSize;
+        return Add(side, side);
     }
 
     /// <summary>Adds a page. A whole shared one takes the spare texture if there is one: a new texture costs a software driver a frame.</summary>
