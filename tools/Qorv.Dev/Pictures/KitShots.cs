@@ -92,6 +92,6 @@ internal static class KitShots
         card.Heading(Cards[quality].Name).Sized(230, 56).At(0, -18).Tinted(Theme.Of((T_Quality)quality));
         card.Body("攻击力提升<color=#e23d55>25%</color>，命中时使敌人燃烧3秒。", Theme.SmallSize).Stretched(28, 240, 28, 38);
         if (quality == 2)
-            card.Lock().Stretched(2, 2, 2, 10);
+            card.Lock(rise: 85).Stretched(2, 2, 2, 10);
     }
 }

@@ -133,7 +133,10 @@ public static partial class Kit
         return chip.CentredAt(Anchor.TopRight, -18, -10);
     }
 
-    /// <summary>Darkens the parent under a padlock. It lets taps through unless it is made <see cref="Tappable"/>.</summary>
-    public static Picture Lock(this Component parent, float size = 72) =>
-        parent.Image("plate").Named("Lock").Set(cover => cover.Icon("lock", size));
+    /// <summary>
+    /// Darkens the parent under a padlock, which <paramref name="rise"/> lifts from the centre onto an icon, clear of the words
+    /// under it. It lets taps through unless it is made <see cref="Tappable"/>.
+    /// </summary>
+    public static Picture Lock(this Component parent, float size = 72, float rise = 0) =>
+        parent.Image("plate").Named("Lock").Set(cover => cover.Icon("lock", size).At(0, rise));
 }

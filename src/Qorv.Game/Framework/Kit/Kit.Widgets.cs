@@ -42,11 +42,14 @@ public static partial class Kit
         var face = parent.ButtonFace(name, tone, size, size);
         face.Icon(icon, size * 0.58f).Named("Icon").At(0, size * 0.17f);
         var text = face.Caption(caption, size * 0.22f).Sized(size - 8, size * 0.26f).At(Anchor.Bottom, 0, size * 0.14f);
-        return face.Tappable(onClick: null).WithStates(text);
+        return face.Tappable(onClick: null).WithStates(text, lockRise: size * 0.17f);
     }
 
-    /// <summary>Gives any button the markers of a <see cref="StateButton"/>. The text turns gold while one asks for attention.</summary>
-    public static StateButton WithStates(this Button button, Label? text = null)
+    /// <summary>
+    /// Gives any button the markers of a <see cref="StateButton"/>. The text turns gold while one asks for attention; the padlock
+    /// sits <paramref name="lockRise"/> above the centre.
+    /// </summary>
+    public static StateButton WithStates(this Button button, Label? text = null, float lockRise = 0)
     {
         var states = button.With<StateButton>();
         (states.m_aButton, states.m_aText) = (button, text);
@@ -59,7 +62,7 @@ public static partial class Kit
             states.m_aHeightLightText = gold;
         }
 
-        states.m_aLock = button.Lock().Stretched(2, 2, 2, 6).Off().Node;
+        states.m_aLock = button.Lock(rise: lockRise).Stretched(2, 2, 2, 6).Off().Node;
         states.m_aRedDot = button.RedDot().Off().Node;
         states.m_aNew = button.Badge().Pulsing().Off().Node;
         return states;
