@@ -49,13 +49,58 @@ internal sealed class TextBlock
         for (var start = 0; start <= letters.Count;)
         {
             var end = EndOfLine(start, maxWidth);
-            var width = 0f;
-            for (var i = start; i < end; i++)
-                width += letters[i].Advance;
+            if (LeavesOneCharacter(end) && EarlierBreak(start, end) is var earlier && WidthOf(earlier, EndOfParagraph(end)) <= maxWidth)
+                end = earlier;
+            var width = WidthOf(start, end);
             lines.Add(new Line(start, end, width));
             Width = MathF.Max(Width, width);
             start = end == letters.Count || letters[end].CodePoint is '\n' or ' ' ? end + 1 : end;
         }
+    }
+
+    /// <summary>
+    /// Whether a line broken before a letter would leave the paragraph's last line a single Chinese character, with at most the
+    /// punctuation after it: a reader takes that for a slip, so the line before gives it a companion.
+    /// </summary>
+    private bool LeavesOneCharacter(int end)
+    {
+        if (end >= letters.Count || letters[end].CodePoint is '\n' or ' ' || letters[end].CodePoint < FirstWideCharacter)
+            return false;
+
+        for (var i = end + 1; i < letters.Count && letters[i].CodePoint != '\n'; i++)
+        {
+            if (!IsAmong(NeverFirst, letters[i].CodePoint))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The last place before the end where the line may break and still keep two letters; the end when there is none.</summary>
+    private int EarlierBreak(int start, int end)
+    {
+        for (var i = end - 1; i >= start + 2; i--)
+        {
+            if (MayBreak(letters[i - 1].CodePoint, letters[i].CodePoint))
+                return i;
+        }
+
+        return end;
+    }
+
+    private int EndOfParagraph(int from)
+    {
+        while (from < letters.Count && letters[from].CodePoint != '\n')
+            from++;
+        return from;
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += letters[i].Advance;
+        return width;
     }
 
     private static bool IsAmong(string marks, int codePoint) => codePoint <= char.MaxValue && marks.Contains((char)codePoint);

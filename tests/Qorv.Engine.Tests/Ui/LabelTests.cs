@@ -9,7 +9,13 @@ public class LabelTests
     [InlineData("一二三250%", "一二三|250%")]
     [InlineData("level up now", "level|upnow")]
     [InlineData("一\r\n二\n三", "一|二|三")]
-    [InlineData("一<color=red>二三四</color>五", "一二三四|五")]
+    [InlineData("一<color=red>二三四</color>五六", "一二三四|五六")]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三四五。", "一二三|四五。")]
+    [InlineData("一二三四五六七八九", "一二三四|五六七|八九")]
+    [InlineData("一二三四\n五", "一二三四|五")]
+    [InlineData("一二三，四", "一二|三，四")]
+    [InlineData("一二三四level", "一二三四|level")]
     [InlineData("1<2", "1<2")]
     public void Lines_break_where_a_reader_expects(string text, string lines)
     {
