@@ -5,7 +5,7 @@ internal static class TutorialLayout
 {
     private const string StepsFolder = "DesignData/Guide";
     private const string Guide = "Art/Heroes:owl_sage";
-    private const float BubbleHeight = 236, TapHintHeight = 30 - BubbleHeight / 2;
+    private const float BubbleHeight = 236, TapHintHeight = 36 - BubbleHeight / 2;
 
     [Template(GuideNewUILogic.TemplatePath)]
     private static Node Build()
