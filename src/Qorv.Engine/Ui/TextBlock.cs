@@ -59,34 +59,47 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Whether a line broken before a letter would leave the paragraph's last line a single Chinese character, with at most the
-    /// punctuation after it: a reader takes that for a slip, so the line before gives it a companion.
+    /// Whether a line broken before a letter would leave the paragraph's last line a single Chinese character, with at most
+    /// punctuation and spaces after it: a reader takes that for a slip, so the line before gives it a companion where it can.
     /// </summary>
     private bool LeavesOneCharacter(int end)
     {
-        if (end >= letters.Count || letters[end].CodePoint is '\n' or ' ' || letters[end].CodePoint < FirstWideCharacter)
+        if (end >= letters.Count || letters[end].CodePoint < FirstWideCharacter || IsSpace(letters[end].CodePoint))
             return false;
 
         for (var i = end + 1; i < letters.Count && letters[i].CodePoint != '\n'; i++)
         {
-            if (!IsAmong(NeverFirst, letters[i].CodePoint))
+            if (!IsAmong(NeverFirst, letters[i].CodePoint) && !IsSpace(letters[i].CodePoint))
                 return false;
         }
 
         return true;
     }
 
-    /// <summary>The last place before the end where the line may break and still keep two letters; the end when there is none.</summary>
+    /// <summary>
+    /// The last place before the end where the line may break so that a character moves down and two letters that show stay;
+    /// the end when there is none.
+    /// </summary>
     private int EarlierBreak(int start, int end)
     {
-        for (var i = end - 1; i >= start + 2; i--)
+        var kept = 0;
+        for (var i = start; i < end; i++)
+            kept += IsSpace(letters[i].CodePoint) ? 0 : 1;
+
+        for (var i = end - 1; i > start; i--)
         {
-            if (MayBreak(letters[i - 1].CodePoint, letters[i].CodePoint))
+            var codePoint = letters[i].CodePoint;
+            kept -= IsSpace(codePoint) ? 0 : 1;
+            if (kept < 2)
+                break;
+            if (!IsSpace(codePoint) && MayBreak(letters[i - 1].CodePoint, codePoint))
                 return i;
         }
 
         return end;
     }
+
+    private static bool IsSpace(int codePoint) => codePoint is ' ' or '\u3000';
 
     private int EndOfParagraph(int from)
     {

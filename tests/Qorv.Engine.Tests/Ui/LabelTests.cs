@@ -16,6 +16,12 @@ public class LabelTests
     [InlineData("一二三四\n五", "一二三四|五")]
     [InlineData("一二三，四", "一二|三，四")]
     [InlineData("一二三四level", "一二三四|level")]
+    [InlineData("一二三四五。。。", "一二三四|五。。。")]
+    [InlineData("一二三四五\n六七", "一二三|四五|六七")]
+    [InlineData("一二（三四", "一二|（三四")]
+    [InlineData("按 确定。", "按确|定。")]
+    [InlineData("甲乙丙 丁", "甲乙|丙丁")]
+    [InlineData("一二三四五 ", "一二三|四五")]
     [InlineData("1<2", "1<2")]
     public void Lines_break_where_a_reader_expects(string text, string lines)
     {
