@@ -42,8 +42,10 @@ public class WindowKeyTests
         new("Prefer/UI/MuiltNetUI", Key.Escape, () => Multiplayer(), game => !game.IsOpen<MuiltNetUILogic>()),
         new("Prefer/UI/MuiltNetUI", Key.Escape, () => Multiplayer("Join"), Shows<MuiltNetUILogic, MuiltNetUIDev>(view => view.m_aCreateObj)),
         new(SkillUILogic.TemplatePath, Key.Escape, () => SkillDetails(), Shows<SkillUILogic, SkillUIDev>(view => view.m_aSkillUpUIData.Node, false)),
+        new(SkillUILogic.TemplatePath, Key.Enter, () => SkillDetails(freeSlot: true), _ => GameData.Instance.GetCurSelectSkill()![^1] != 0),
         new(HeroPage, Key.Escape, () => Detail("Heroes"), Shows<LobbyHeroUILogic, LobbyHeroUIDev>(view => view.m_aHeroUIData.Node, false)),
         new(HeroPage, Key.Enter, () => Detail("Heroes"), _ => Profile.nSelectHeroSN != RichHero),
+        new(LobbyChengJiuUILogic.TemplatePath, Key.Enter, () => Rich("Achievements"), Shows<LobbyChengJiuUILogic, LobbyChengJiuUIDev>(view => view.m_aBottom2)),
         new(PartnerPage, Key.Escape, () => Detail("Partners"), Shows<LobbyPetUILogic, LobbyPetUIDev>(view => view.m_aPetUIData.Node, false)),
         new(PartnerPage, Key.Enter, () => Detail("Partners"), _ => Profile.nSelectPetSN != RichPartner),
         new(ShopPage, Key.Escape, () => Shop(), game => !ShopView(game).m_BuyObj.Active && Profile.nGoldNum == RichGold),
@@ -231,9 +233,14 @@ public class WindowKeyTests
     }
 
     /// <summary>The skill page, with the details of the first card open beside the list.</summary>
-    private static TestGame SkillDetails()
+    /// <summary>The details of the first skill on the skill page; with a free slot, they offer to deploy it.</summary>
+    private static TestGame SkillDetails(bool freeSlot = false)
     {
-        var game = Rich("Skills");
+        var game = Rich();
+        if (freeSlot)
+            GameData.Instance.GetCurSelectSkill()![^1] = 0;
+        game.Click("Skills");
+        game.Run(0.5f);
         game.Click(game.Window<SkillUILogic>().m_UIDev.m_aScrollList.Node.GetAllInTree<LobbySkillButton>()[0].Node);
         return game;
     }

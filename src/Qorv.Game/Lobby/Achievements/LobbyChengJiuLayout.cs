@@ -46,7 +46,7 @@ internal static class LobbyChengJiuLayout
     private static void Reward(LobbyChengJiuUIDev view, Picture well)
     {
         view.m_aBottom = well.Node;
-        var chest = well.Box("Reward").Tappable(view.OnClickBaoXiangButton);
+        var chest = view.m_aBaoXiangButton = well.Box("Reward").Tappable(view.OnClickBaoXiangButton).Keyed(Key.Enter);
         chest.Radiance(290, Color.White).At(0, 34);
         view.m_aBaoXiang = chest.Icon(sprite: null, 190).At(0, 36).Rocking(2.5f, 1.8f);
         view.m_aSlider = chest.Bar(470, 54, Theme.Green).At(Anchor.Bottom, 0, 16);

@@ -19,6 +19,7 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
     public Slider m_aSlider = null!;
     public Label m_aSliderText = null!;
     public Picture m_aBaoXiang = null!;
+    public Button m_aBaoXiangButton = null!;
 
     // Afterwards: when it was finished
     public Node m_aBottom2 = null!;
@@ -119,6 +120,9 @@ public sealed partial class LobbyChengJiuUIDev : UIDevBase
         var target = record.m_nMaxCount > 0 ? record.m_nMaxCount : 1;
         m_aSlider.Value = record.bFinish ? 1 : (float)(record.m_nCurCount / target);
         m_aSliderText.Text = record.bFinish ? "领取奖励" : $"{record.m_nCurCount}/{target}";
+
+        // Enter opens the chest only once it can be opened, and only then shows on it.
+        m_aBaoXiangButton.Key = record.bFinish ? Key.Enter : Key.None;
     }
 
     private void ShowTotals()

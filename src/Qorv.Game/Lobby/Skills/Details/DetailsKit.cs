@@ -64,7 +64,7 @@ internal static class DetailsKit
         details.m_aSkillUpObj = upgrade.Node;
         details.m_aSkillUpGoldText = upgrade.Caption(size: 28).Sized(222, 38).CentredAt(Anchor.Top, 0, 20).Tinted(Theme.Gold);
 
-        var deploy = row.Button("Deploy", "上阵", details.OnClickShangZhengBtn).Sized(222, 104);
+        var deploy = row.Button("Deploy", "上阵", details.OnClickShangZhengBtn).Sized(222, 104).Keyed(Key.Enter);
         (details.m_aShangzheng, details.m_aShangzhengTips) = (deploy.Node, deploy.RedDot().Node);
     }
 
