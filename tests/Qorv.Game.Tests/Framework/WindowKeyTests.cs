@@ -46,6 +46,8 @@ public class WindowKeyTests
         new(HeroPage, Key.Escape, () => Detail("Heroes"), Shows<LobbyHeroUILogic, LobbyHeroUIDev>(view => view.m_aHeroUIData.Node, false)),
         new(HeroPage, Key.Enter, () => Detail("Heroes"), _ => Profile.nSelectHeroSN != RichHero),
         new(LobbyChengJiuUILogic.TemplatePath, Key.Enter, () => Rich("Achievements"), Shows<LobbyChengJiuUILogic, LobbyChengJiuUIDev>(view => view.m_aBottom2)),
+        new(HeroPage, Key.Enter, () => Rich("Heroes"), game => game.IsOpen<HeroReawardLogicUI>()),
+        new(PartnerPage, Key.Digit2, () => Rich("Partners"), game => game.IsOpen<HeroReawardLogicUI>()),
         new(PartnerPage, Key.Escape, () => Detail("Partners"), Shows<LobbyPetUILogic, LobbyPetUIDev>(view => view.m_aPetUIData.Node, false)),
         new(PartnerPage, Key.Enter, () => Detail("Partners"), _ => Profile.nSelectPetSN != RichPartner),
         new(ShopPage, Key.Escape, () => Shop(), game => !ShopView(game).m_BuyObj.Active && Profile.nGoldNum == RichGold),

@@ -66,7 +66,7 @@ internal static class LobbyPetLayout
     private static void Chest(LobbyPetUIDev view, Component row, int quality, Action open)
     {
         var colour = Theme.Of((T_Quality)quality);
-        var tile = row.Panel(ChestWidth, ChestHeight).Named($"Chest{quality}").Tappable(open);
+        var tile = row.Panel(ChestWidth, ChestHeight).Named($"Chest{quality}").Tappable(open).Keyed(Key.Digit1 + quality);
         var ready = tile.Box("Ready").Off();
         ready.Radiance(250, colour).CentredAt(Anchor.Left, 116, 10);
         ready.Badge("可开启").CentredAt(Anchor.TopRight, -74, -6).Pulsing();
