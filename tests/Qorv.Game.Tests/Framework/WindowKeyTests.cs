@@ -45,6 +45,7 @@ public class WindowKeyTests
         new(SkillUILogic.TemplatePath, Key.Enter, () => SkillDetails(freeSlot: true), _ => GameData.Instance.GetCurSelectSkill()![^1] != 0),
         new(HeroPage, Key.Escape, () => Detail("Heroes"), Shows<LobbyHeroUILogic, LobbyHeroUIDev>(view => view.m_aHeroUIData.Node, false)),
         new(HeroPage, Key.Enter, () => Detail("Heroes"), _ => Profile.nSelectHeroSN != RichHero),
+        new(LobbyChuangGuanNewUILogic.TemplatePath, Key.Digit2, () => Rich("Stage"), game => game.IsOpen<LoadingUI>()),
         new(LobbyChengJiuUILogic.TemplatePath, Key.Enter, () => Rich("Achievements"), Shows<LobbyChengJiuUILogic, LobbyChengJiuUIDev>(view => view.m_aBottom2)),
         new(HeroPage, Key.Enter, () => Rich("Heroes"), game => game.IsOpen<HeroReawardLogicUI>()),
         new(PartnerPage, Key.Digit2, () => Rich("Partners"), game => game.IsOpen<HeroReawardLogicUI>()),
