@@ -45,10 +45,10 @@ public class WindowKeyTests
         new(SkillUILogic.TemplatePath, Key.Enter, () => SkillDetails(freeSlot: true), _ => GameData.Instance.GetCurSelectSkill()![^1] != 0),
         new(HeroPage, Key.Escape, () => Detail("Heroes"), Shows<LobbyHeroUILogic, LobbyHeroUIDev>(view => view.m_aHeroUIData.Node, false)),
         new(HeroPage, Key.Enter, () => Detail("Heroes"), _ => Profile.nSelectHeroSN != RichHero),
-        new(LobbyChuangGuanNewUILogic.TemplatePath, Key.Digit2, () => Rich("Stage"), game => game.IsOpen<LoadingUI>()),
+        new(LobbyChuangGuanNewUILogic.TemplatePath, Key.Digit2, () => Rich("Stage"),
+            game => game.IsOpen<LoadingUI>() && PublicConst.m_aCurCopeScene?.nSN == SecondDifficulty),
         new(LobbyChengJiuUILogic.TemplatePath, Key.Enter, () => Rich("Achievements"), Shows<LobbyChengJiuUILogic, LobbyChengJiuUIDev>(view => view.m_aBottom2)),
-        new(HeroPage, Key.Enter, () => Rich("Heroes"), game => game.IsOpen<HeroReawardLogicUI>()),
-        new(PartnerPage, Key.Digit2, () => Rich("Partners"), game => game.IsOpen<HeroReawardLogicUI>()),
+        new(PartnerPage, Key.Digit2, () => Partners(), game => game.IsOpen<HeroReawardLogicUI>() && OpenedChests() is [1]),
         new(PartnerPage, Key.Escape, () => Detail("Partners"), Shows<LobbyPetUILogic, LobbyPetUIDev>(view => view.m_aPetUIData.Node, false)),
         new(PartnerPage, Key.Enter, () => Detail("Partners"), _ => Profile.nSelectPetSN != RichPartner),
         new(ShopPage, Key.Escape, () => Shop(), game => !ShopView(game).m_BuyObj.Active && Profile.nGoldNum == RichGold),
@@ -102,6 +102,12 @@ public class WindowKeyTests
         new(CardFlip, Key.Escape, () => Flipped(), game => !game.IsOpen<GetRewardSkillUILogic>()),
     ];
 
+    /// <summary>The stage run's second difficulty.</summary>
+    private const int SecondDifficulty = 5008;
+
+    /// <summary>The partners' debris of each quality before the walk, to tell which chests it opened.</summary>
+    private static int[] partnerDebris = [];
+
     /// <summary>What a rich player has, and has deployed.</summary>
     private const int RichGold = 1_234_567, RichHero = 202, RichPartner = 6019;
 
@@ -140,6 +146,34 @@ public class WindowKeyTests
 
         game.Press(walk.Key);
         game.RunUntil(() => walk.Done(game), limitSeconds: 5, name);
+    }
+
+    /// <summary>Controls that a key would only get a refusal from: a locked difficulty, a chest without its debris, an unfinished
+    /// achievement's chest, and the deploy button over a slot's skill, which only closes the details.</summary>
+    public static TheoryData<string, Key> Refusals => new()
+    {
+        { "Stage", Key.Digit2 }, { "Partners", Key.Digit1 }, { "Achievements", Key.Enter }, { "Skills", Key.Enter },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_key_that_would_only_be_refused_reaches_nothing_and_shows_no_cap(string page, Key key)
+    {
+        using var game = TestGame.InLobby(progress: page == "Skills" ? Progress.Rich : Progress.Settled);
+        if (page == "Skills")
+        {
+            GameData.Instance.GetCurSelectSkill()![^1] = 0;
+            game.Click(page);
+            game.Run(0.5f);
+            game.Click(game.Window<SkillUILogic>().m_UIDev.ltSelectSkill[0].Node);
+            Assert.True(game.Window<SkillUILogic>().m_UIDev.m_aSkillUpUIData.m_aShangzheng!.ActiveInScene);
+        }
+        else
+            game.Click(page);
+        game.Run(SettlingTime);
+
+        Assert.Null(Pointer.WidgetFor(key));
+        Assert.DoesNotContain(Scene.Roots.SelectMany(root => root.GetAllInTree<KeyCap>()), cap => cap.Lit && cap.Key == key);
     }
 
     [Fact]
@@ -216,6 +250,18 @@ public class WindowKeyTests
         return game;
     }
 
+    /// <summary>A rich player's partners' page, and the debris of each quality that it began with.</summary>
+    private static TestGame Partners()
+    {
+        var game = Rich("Partners");
+        partnerDebris = [.. Enumerable.Range(0, 4).Select(GameData.Instance.GetPetDebrisNumByType)];
+        return game;
+    }
+
+    /// <summary>The qualities of the partners' chests opened since the partners' page was opened by <see cref="Partners"/>.</summary>
+    private static int[] OpenedChests() =>
+        [.. partnerDebris.Index().Where(chest => GameData.Instance.GetPetDebrisNumByType(chest.Index) < chest.Item).Select(chest => chest.Index)];
+
     private static TestGame Multiplayer(params string[] buttons)
     {
         var game = Rich();
@@ -235,8 +281,7 @@ public class WindowKeyTests
         return game;
     }
 
-    /// <summary>The skill page, with the details of the first card open beside the list.</summary>
-    /// <summary>The details of the first skill on the skill page; with a free slot, they offer to deploy it.</summary>
+    /// <summary>The skill page, with the details of the first card open beside the list; with a free slot, they offer to deploy it.</summary>
     private static TestGame SkillDetails(bool freeSlot = false)
     {
         var game = Rich();

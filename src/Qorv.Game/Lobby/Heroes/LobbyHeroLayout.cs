@@ -55,7 +55,7 @@ internal static class LobbyHeroLayout
         view.m_aSlider = panel.Bar(330, 44, Theme.Blue).At(Anchor.Bottom, 16, 142);
         view.m_aSliderText = view.m_aSlider.Caption(size: Theme.SmallSize);
         view.m_aSlider.Icon(PublicConst.HeroIconPath, 72).CentredAt(Anchor.Left, -6);
-        var summon = panel.Button("Summon", "召唤", view.OnCallButtonClick).Sized(360, 100).At(Anchor.Bottom, 0, 28).Keyed(Key.Enter);
+        var summon = panel.Button("Summon", "召唤", view.OnCallButtonClick).Sized(360, 100).At(Anchor.Bottom, 0, 28);
         view.m_aNew = summon.RedDot().Off().Node;
     }
 

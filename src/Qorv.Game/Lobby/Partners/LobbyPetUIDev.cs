@@ -63,7 +63,12 @@ public sealed class LobbyPetUIDev : UIDevBase
     public bool RefreshPetSuiPian()
     {
         foreach (var (quality, marker) in m_ltPetNew.Index())
+        {
             marker.Active = CanOpenChest(quality);
+
+            // The marker lies on its chest; a chest that would only refuse takes no key and shows none.
+            marker.Parent!.Require<Button>().Key = marker.Active ? Key.Digit1 + quality : Key.None;
+        }
         return m_ltPetNew.Exists(marker => marker.Active);
     }
 

@@ -14,6 +14,9 @@ public sealed class LobbyChuangGuangNewBtn : Component
     public Node m_aLock = null!;
     public bool bUnLock;
 
+    /// <summary>The key that picks this difficulty once it is open.</summary>
+    public Key Shortcut;
+
     public void Init()
     {
         if (StageNumbered(nSN) is { } stage)
@@ -21,6 +24,7 @@ public sealed class LobbyChuangGuangNewBtn : Component
         bUnLock = Profile.nOpenNormalCopeSn >= nSN;
         m_aBG.Tint = bUnLock ? Color.White : Color.Black;
         m_aLock.Active = !bUnLock;
+        Node.Require<Button>().Key = bUnLock ? Shortcut : Key.None;
     }
 
     public void OnClickBtn()

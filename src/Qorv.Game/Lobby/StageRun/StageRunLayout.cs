@@ -24,8 +24,8 @@ internal static class StageRunLayout
     {
         var art = $"Prefer/UI/Atlas/Modes:stage_{rank}";
         var card = row.Panel(432, 800).Named($"Stage{number}").With<LobbyChuangGuangNewBtn>();
-        card.nSN = number;
-        card.Tappable(card.OnClickBtn).Keyed(Key.Digit1 + rank - 1);
+        (card.nSN, card.Shortcut) = (number, Key.Digit1 + rank - 1);
+        card.Tappable(card.OnClickBtn).Keyed(card.Shortcut);
         card.m_aBG = card.Image(art, 400, 560).At(Anchor.Top, 0, -26);
 
         var locked = card.m_aBG.Image(art).Named("Lock").Tinted(Night).Off();

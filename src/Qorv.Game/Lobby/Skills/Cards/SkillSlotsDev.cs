@@ -79,5 +79,8 @@ public abstract class SkillSlotsDev : UIDevBase
         m_aSkillUpUIData.Node.Active = m_aCurSkill.Node.Active = true;
         m_aCurSkill.SetData(skill.nSN, false);
         m_aSkillUpUIData.SetData(skill);
+
+        // Deploying needs a card of the list; over a slot's skill the button only closes the details, so Enter leaves it.
+        m_aSkillUpUIData.m_aShangzheng?.Get<Button>()?.Key = SelectedSkill is null ? Key.None : Key.Enter;
     }
 }
